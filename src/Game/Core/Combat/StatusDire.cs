@@ -1,0 +1,10 @@
+namespace Quelbrin.Game.Core.Combat;
+
+/// <summary>The direction of a movement, relative to the fighter's facing.</summary>
+public enum StatusDire
+{
+    Up,
+    Down,
+    Forward,
+    Back,
+}
