@@ -1,0 +1,8 @@
+namespace Quelbrin.Platform.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warn,
+    Error,
+}

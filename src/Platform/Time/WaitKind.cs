@@ -1,0 +1,10 @@
+namespace Quelbrin.Platform.Time;
+
+internal enum WaitKind
+{
+    RealSeconds,
+    Seconds,
+    Condition,
+    Step,
+    EndOfFrame,
+}
