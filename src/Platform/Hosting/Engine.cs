@@ -12,10 +12,13 @@ public sealed class Engine : IDisposable
     private readonly ScenePainter scenePainter = new();
     private bool paused;
 
+    /// <exception cref="StartupException">The settings or the save cannot be opened.</exception>
     public Engine(EngineOptions options)
     {
         if (current is not null)
             throw new InvalidOperationException("An engine is already running.");
+        Settings.Load(AppContext.BaseDirectory, options.Settings);
+        Stores.Open(options.Save);
         Options = options;
         Random = new Random(options.Seed);
         LooksRandom = new Random(~options.Seed);
@@ -74,6 +77,7 @@ public sealed class Engine : IDisposable
         World.Routines.Resume(WaitKind.EndOfFrame);
         World.DestroyDoomed();
         Log.Guard(Committing);
+        Log.Guard(Stores.EndFrame);
     }
 
     public void Draw(Painter painter) => scenePainter.Draw(World, painter);
@@ -86,6 +90,7 @@ public sealed class Engine : IDisposable
         World.Broadcast(Callback.Quit);
         World.DestroyRoots(_ => true);
         Log.Guard(Committing);
+        Log.Guard(Stores.Close);
         Log.Guard(Stopped);
         current = null;
     }

@@ -12,4 +12,16 @@ public sealed record EngineOptions
     public Func<bool> IsOnline { get; init; } = () => true;
 
     public Action<Uri> OpenAddress { get; init; } = _ => { };
+
+    /// <summary>Where the stores are kept. By default in memory, for as long as these options live.</summary>
+    public ISaveMedium Save { get; init; } = new MemorySave();
+
+    /// <summary>The player's data folder; null when nothing is to touch the disk.</summary>
+    public DataFolder? DataFolder { get; init; }
+
+    /// <summary>Settings that hold over those of the installation.</summary>
+    public IReadOnlyDictionary<string, string?>? Settings { get; init; }
+
+    /// <summary>The same options with the save in a data folder, which the caller keeps open while the engine runs.</summary>
+    public EngineOptions In(DataFolder folder) => this with { DataFolder = folder, Save = new DiskSave(folder.Root) };
 }

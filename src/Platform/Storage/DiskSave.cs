@@ -1,0 +1,146 @@
+using System.Text;
+
+namespace Quelbrin.Platform.Storage;
+
+/// <summary>
+/// The save in the data folder: <c>profile.db</c>, its secret in <c>profile.key</c>, and a copy of both under <c>backup</c>.
+/// Whatever is found damaged is copied to a numbered folder under <c>damaged</c> before anything replaces it.
+/// </summary>
+public sealed class DiskSave(string folder) : ISaveMedium
+{
+    private const string DatabaseName = "profile.db";
+    private const string KeyName = "profile.key";
+
+    private readonly string backupFolder = Path.Combine(folder, "backup");
+    private SaveDatabase database = null!;
+    private ValueSeal seal = null!;
+    private string? asideFolder;
+
+    private string DatabasePath => Path.Combine(folder, DatabaseName);
+
+    private string KeyPath => Path.Combine(folder, KeyName);
+
+    public SaveContents Open()
+    {
+        try
+        {
+            asideFolder = null;
+            return OpenAndRepair();
+        }
+        catch (Exception fault) when (Disk.IsFault(fault))
+        {
+            Close();
+            throw new StartupException($"Quelbrin cannot open the saved game in \"{folder}\"; the disk may be full or read-only.", fault);
+        }
+    }
+
+    public void Commit(IReadOnlyDictionary<StoreKey, string?> changes) => database.Commit(changes, seal);
+
+    public void RefreshBackup()
+    {
+        Directory.CreateDirectory(backupFolder);
+        Disk.Replace(Path.Combine(backupFolder, KeyName), seal.Secret);
+        database.CopyTo(Path.Combine(backupFolder, DatabaseName));
+    }
+
+    public void SetAside(StoreKey key, string value)
+    {
+        // Still sealed, with the key file beside it: being damaged does not make a value public.
+        string line = $"{key.Name} {Convert.ToBase64String(seal.Seal(key, value))}\n";
+        File.AppendAllText(Path.Combine(AsideFolder(), "values.txt"), line, Encoding.ASCII);
+        CopyAside(KeyPath);
+    }
+
+    public void Close() => database?.Dispose();
+
+    private SaveContents OpenAndRepair()
+    {
+        var saved = SaveDatabase.Read(DatabasePath);
+        var backup = SaveDatabase.Read(Path.Combine(backupFolder, DatabaseName));
+        var ownSeal = ValueSeal.Read(KeyPath);
+        seal = ChooseSeal([ownSeal, ValueSeal.Read(Path.Combine(backupFolder, KeyName))], saved, backup);
+
+        var values = saved.Open(seal);
+        var backupValues = backup.Open(seal);
+        if (!backup.IsSound || backupValues.Count < backup.Rows.Count)
+        {
+            CopyAside(Directory.GetFiles(backupFolder));
+            Log.Warn($"[Save] The backup is damaged; it was copied to {asideFolder}.");
+        }
+
+        // A file that was emptied, deleted or lost its last commits looks sound, but is older than its own backup.
+        bool behind = backup.IsSound && saved.Revision < backup.Revision;
+        bool damaged = behind || !saved.IsSound || values.Count < saved.Rows.Count;
+        bool keyLost = seal != ownSeal && (saved.HasSecureRows || backup.HasSecureRows);
+        if (damaged || keyLost)
+        {
+            CopyAside([.. SaveDatabase.FilesOf(DatabasePath), KeyPath]);
+            Log.Warn($"[Save] The {(keyLost ? "key file" : "database")} is damaged or missing; the files were copied to {asideFolder}.");
+        }
+
+        if (seal != ownSeal)
+            Disk.Replace(KeyPath, seal.Secret);
+        if (!damaged)
+        {
+            database = new SaveDatabase(DatabasePath, saved.Revision);
+            return new SaveContents(values, backupValues, keyLost ? SaveRepair.Restored : SaveRepair.None);
+        }
+
+        foreach (var (key, value) in backupValues)
+        {
+            if (behind || !values.ContainsKey(key))
+                values[key] = value;
+        }
+
+        Rebuild(values, Math.Max(saved.Revision, backup.Revision));
+
+        // The names in a broken file may be rubbish themselves, so only a sound one can show that a value is gone.
+        bool restored = backupValues.Count > 0 && (!saved.IsSound || saved.Rows.Keys.All(values.ContainsKey));
+        return new SaveContents(values, backupValues, restored ? SaveRepair.Restored : SaveRepair.Reset);
+    }
+
+    /// <summary>The key that opens the save, else the one that opens the backup, else any key there is, else a new one.</summary>
+    private static ValueSeal ChooseSeal(ValueSeal?[] candidates, SaveSnapshot saved, SaveSnapshot backup)
+    {
+        var seals = candidates.OfType<ValueSeal>().ToList();
+        return seals.Find(saved.WasSealedWith) ?? seals.Find(backup.WasSealedWith) ?? seals.FirstOrDefault() ?? ValueSeal.CreateRandom();
+    }
+
+    /// <summary>The new file is finished before it replaces the damaged one, so a repair cut short is simply done again.</summary>
+    private void Rebuild(Dictionary<StoreKey, string> values, int revision)
+    {
+        string draft = DatabasePath + ".new";
+        Array.ForEach(SaveDatabase.FilesOf(draft), File.Delete);
+        using (var rebuilt = new SaveDatabase(draft, revision))
+            rebuilt.Commit(values!, seal);
+
+        foreach (string companion in SaveDatabase.FilesOf(DatabasePath).Where(path => path != DatabasePath))
+            File.Delete(companion);
+        File.Move(draft, DatabasePath, overwrite: true);
+        database = new SaveDatabase(DatabasePath, revision + 1);
+    }
+
+    private void CopyAside(params string[] paths)
+    {
+        string aside = AsideFolder();
+        foreach (string path in paths.Where(File.Exists))
+        {
+            string copy = Path.Combine(aside, Path.GetRelativePath(folder, path));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            if (!File.Exists(copy))
+                File.Copy(path, copy);
+        }
+    }
+
+    private string AsideFolder()
+    {
+        for (int number = 1; asideFolder is null; number++)
+        {
+            string path = Path.Combine(folder, "damaged", $"{number:000}");
+            if (!Directory.Exists(path))
+                asideFolder = Directory.CreateDirectory(path).FullName;
+        }
+
+        return asideFolder;
+    }
+}

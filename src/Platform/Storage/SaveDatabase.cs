@@ -1,0 +1,133 @@
+using Microsoft.Data.Sqlite;
+
+namespace Quelbrin.Platform.Storage;
+
+/// <summary>The SQLite file of a save: one table of sealed values, and a count of commits that tells the newer of two copies.</summary>
+internal sealed class SaveDatabase : IDisposable
+{
+    private const int GeneralError = 1;
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
+    private readonly SqliteConnection connection;
+    private int revision;
+
+    /// <summary>Opens the file for writing, creating it if need be. Commits are numbered on from <paramref name="revision"/>.</summary>
+    public SaveDatabase(string path, int revision)
+    {
+        this.revision = revision;
+        connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
+        try
+        {
+            Execute("""
+                PRAGMA journal_mode = WAL;
+                PRAGMA synchronous = NORMAL;
+                CREATE TABLE IF NOT EXISTS entries (
+                    secure INTEGER NOT NULL, name TEXT NOT NULL, value BLOB NOT NULL, PRIMARY KEY (secure, name));
+                """);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The database and the files that SQLite keeps beside it.</summary>
+    public static string[] FilesOf(string path) => [path + "-wal", path + "-shm", path];
+
+    /// <summary>Reads as much of a file as can be read, without changing it. A missing file reads as empty and sound.</summary>
+    public static SaveSnapshot Read(string path)
+    {
+        var rows = new Dictionary<StoreKey, byte[]>();
+        int revision = 0;
+        if (!File.Exists(path))
+            return new SaveSnapshot(rows, revision, IsSound: true);
+
+        try
+        {
+            using var connection = Connect(path, SqliteOpenMode.ReadOnly);
+
+            // With this, SQLite gives up the pages that are left of a truncated file instead of refusing all of it.
+            Scalar(connection, "PRAGMA writable_schema = ON");
+            revision = Convert.ToInt32(Scalar(connection, "PRAGMA user_version"));
+
+            // Nothing was ever committed: the first start was cut short, perhaps before the table was made.
+            if (revision == 0 && Scalar(connection, "SELECT count(*) FROM sqlite_schema") is 0L)
+                return new SaveSnapshot(rows, revision, IsSound: true);
+
+            using var select = new SqliteCommand(
+                "SELECT secure IS 1, CAST(ifnull(name, '') AS TEXT), CAST(ifnull(value, '') AS BLOB) FROM entries", connection);
+            using (var reader = select.ExecuteReader())
+            {
+                while (reader.Read())
+                    rows[new StoreKey(reader.GetBoolean(0), reader.GetString(1))] = reader.GetFieldValue<byte[]>(2);
+            }
+
+            return new SaveSnapshot(rows, revision, IsSound: Scalar(connection, "PRAGMA integrity_check") is "ok");
+        }
+        catch (SqliteException fault) when (fault.SqliteErrorCode is GeneralError or Corrupt or NotADatabase)
+        {
+            return new SaveSnapshot(rows, revision, IsSound: false);
+        }
+    }
+
+    public void Commit(IEnumerable<KeyValuePair<StoreKey, string?>> changes, ValueSeal seal)
+    {
+        using var transaction = connection.BeginTransaction();
+        foreach (var (key, value) in changes)
+        {
+            using var command = connection.CreateCommand();
+            command.CommandText = value is null
+                ? "DELETE FROM entries WHERE secure = $secure AND name = $name"
+                : "INSERT OR REPLACE INTO entries VALUES ($secure, $name, $value)";
+            command.Parameters.AddWithValue("$secure", key.Secure);
+            command.Parameters.AddWithValue("$name", key.Name);
+            if (value is not null)
+                command.Parameters.AddWithValue("$value", seal.Seal(key, value));
+            command.ExecuteNonQuery();
+        }
+
+        Execute($"PRAGMA user_version = {revision + 1}");
+        transaction.Commit();
+        revision++;
+    }
+
+    /// <summary>Replaces the file at <paramref name="path"/>, whole or not at all, with a copy of this database.</summary>
+    public void CopyTo(string path)
+    {
+        // Flushed first, so that not even a power cut can leave the copy ahead of the original.
+        Execute("PRAGMA wal_checkpoint(PASSIVE)");
+
+        string draft = path + ".new";
+        File.Delete(draft);
+        File.Delete(draft + "-journal");
+        using var command = new SqliteCommand("VACUUM INTO $path", connection);
+        command.Parameters.AddWithValue("$path", draft);
+        command.ExecuteNonQuery();
+        File.Move(draft, path, overwrite: true);
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    private static SqliteConnection Connect(string path, SqliteOpenMode mode)
+    {
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = 1 };
+        var connection = new SqliteConnection(settings.ToString());
+        connection.Open();
+        return connection;
+    }
+
+    private static object? Scalar(SqliteConnection connection, string sql)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
+    }
+
+    private void Execute(string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+}
