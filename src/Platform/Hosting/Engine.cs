@@ -72,6 +72,7 @@ public sealed class Engine : IDisposable
 
         World.Run(Callback.Frame);
         World.Routines.ResumeTimed();
+        World.Tweens.Advance();
         World.Run(Callback.Animate);
         World.Run(Callback.LateFrame);
         World.Routines.Resume(WaitKind.EndOfFrame);

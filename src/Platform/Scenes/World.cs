@@ -17,6 +17,8 @@ public sealed class World
 
     public RoutineRunner Routines { get; } = new();
 
+    public TweenRunner Tweens { get; } = new();
+
     /// <summary>
     /// At the start of the next frame, destroys every root that is not marked to survive, restores the fixed step and creates the scene.
     /// </summary>
