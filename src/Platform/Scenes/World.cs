@@ -56,7 +56,7 @@ public sealed class World
         pendingScene = null;
         DestroyRoots(root => !root.SurvivesSceneLoads);
         GameTime.FixedStep = GameTime.DefaultFixedStep;
-        Log.Guard(() => scene.Create());
+        Log.Guard(static template => template.Create(), scene);
     }
 
     internal void StartNewComponents()
