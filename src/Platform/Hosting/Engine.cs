@@ -52,6 +52,8 @@ public sealed class Engine : IDisposable
 
     internal KeyStates Keys { get; } = new();
 
+    internal PhysicsWorld Physics { get; } = new();
+
     internal List<Camera> Cameras { get; } = [];
 
     /// <summary>Queues an event for the next frame. None is dropped or merged.</summary>
@@ -67,6 +69,7 @@ public sealed class Engine : IDisposable
         while (Clock.NextStep())
         {
             World.Run(Callback.Step);
+            Physics.Step(Clock.FixedStep);
             World.Routines.Resume(WaitKind.Step);
         }
 
