@@ -1,0 +1,82 @@
+using System.Drawing;
+using Quelbrin.Platform.Graphics.Rendering;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quelbrin.Desktop;
+
+/// <summary>Shows draw lists through an SDL renderer, which it owns.</summary>
+public sealed unsafe class SdlGraphics(SDL_Renderer* renderer) : IGraphicsDevice, IDisposable
+{
+    /// <summary>The layout of <see cref="Pixels"/>.</summary>
+    internal const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+
+    public string DriverName => SDL_GetRendererName(renderer) ?? "unknown";
+
+    public nint CreateTexture(int width, int height) => (nint)Create(width, height, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC);
+
+    public void Upload(nint texture, int x, int y, Pixels pixels)
+    {
+        var area = new SDL_Rect { x = x, y = y, w = pixels.Width, h = pixels.Height };
+        fixed (byte* bytes = pixels.Bytes)
+            SDL_UpdateTexture((SDL_Texture*)texture, &area, (nint)bytes, pixels.Width * 4);
+    }
+
+    public void DestroyTexture(nint texture) => SDL_DestroyTexture((SDL_Texture*)texture);
+
+    /// <summary>Asks for <see cref="Show"/> to wait for the display. A driver may refuse, or agree and not do it.</summary>
+    public bool TrySynchronise() => SDL_SetRenderVSync(renderer, 1);
+
+    /// <summary>Puts a frame in the window.</summary>
+    public void Show(DrawList list)
+    {
+        Draw(list);
+        SDL_RenderPresent(renderer);
+    }
+
+    /// <summary>Draws a frame off the screen and reads it back. The caller disposes the pixels.</summary>
+    public Pixels Capture(DrawList list, Size size)
+    {
+        var target = Create(size.Width, size.Height, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET);
+        SDL_SetRenderTarget(renderer, target);
+        Draw(list);
+
+        var pixels = new Pixels(size.Width, size.Height);
+        var surface = SDL_RenderReadPixels(renderer, null);
+        fixed (byte* bytes = pixels.Bytes)
+            SDL_ConvertPixels(size.Width, size.Height, surface->format, surface->pixels, surface->pitch, Format, (nint)bytes, size.Width * 4);
+        SDL_DestroySurface(surface);
+        SDL_SetRenderTarget(renderer, null);
+        SDL_DestroyTexture(target);
+        return pixels;
+    }
+
+    public void Dispose() => SDL_DestroyRenderer(renderer);
+
+    private SDL_Texture* Create(int width, int height, SDL_TextureAccess access)
+    {
+        var texture = SDL_CreateTexture(renderer, Format, access, width, height);
+        if (texture is null)
+            throw new InvalidOperationException($"No {width}×{height} texture could be made: {SDL_GetError()}");
+        SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        return texture;
+    }
+
+    private void Draw(DrawList list)
+    {
+        SDL_SetRenderClipRect(renderer, null);
+        SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
+        SDL_RenderClear(renderer);
+        fixed (Vertex* vertices = list.Vertices)
+        {
+            foreach (var batch in list.Batches)
+            {
+                var clip = new SDL_Rect { x = batch.Clip.X, y = batch.Clip.Y, w = batch.Clip.Width, h = batch.Clip.Height };
+                SDL_SetRenderClipRect(renderer, &clip);
+
+                // A Vertex is laid out as SDL's own, so the list is handed over as it stands.
+                SDL_RenderGeometry(renderer, (SDL_Texture*)batch.Texture, (SDL_Vertex*)(vertices + batch.First), batch.Count, null, 0);
+            }
+        }
+    }
+}

@@ -1,0 +1,184 @@
+using System.Diagnostics;
+
+namespace Quelbrin.Platform.Graphics.Rendering;
+
+/// <summary>
+/// Decides at which scales each sprite is rasterised. While a sprite springs or zooms, whichever raster is nearest stands in;
+/// once it has stayed near one size for a moment, it gets the raster that is sharp at that size.
+/// </summary>
+internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
+{
+    /// <summary>From this many window pixels on, a picture is scenery: not worth the memory that oversampling takes.</summary>
+    private const float BigArea = 360 * 360;
+
+    private const float LongestSide = 4094;
+    private const double RestTime = 0.15;
+    private const int UploadedPixelsPerFrame = 1 << 20;
+
+    private readonly Dictionary<(Sprite Sprite, bool Grey), List<Raster>> pictures = [];
+    private readonly RasterWorkers workers = new(cache);
+    private double previousFrame;
+    private double frame;
+
+    /// <summary>Accept no stand-ins, so that a frame's pixels do not depend on what was shown before it.</summary>
+    public bool Exact { get; set; }
+
+    /// <summary>Window pixels to a canvas pixel.</summary>
+    public float WindowScale { get; private set; } = 1;
+
+    /// <summary>How many pictures are being waited for because they were to be drawn and had no raster at all.</summary>
+    public int Missing { get; private set; }
+
+    /// <summary>Set once scenery is among the missing.</summary>
+    public bool MissesScenery { get; private set; }
+
+    /// <summary>Moves what the workers have finished into the atlas, a little each frame.</summary>
+    public void BeginFrame(float windowScale)
+    {
+        WindowScale = windowScale;
+        (previousFrame, frame) = (frame, atlas.Now);
+        for (var uploaded = 0; uploaded < UploadedPixelsPerFrame && workers.TryTake(TimeSpan.Zero, out var result);)
+            uploaded += Accept(result);
+    }
+
+    /// <summary>Blocks until nothing is missing, or for <paramref name="patience"/>.</summary>
+    public void AwaitMissing(TimeSpan patience)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (Missing > 0 && patience - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } left && workers.TryTake(left, out var result))
+            Accept(result);
+    }
+
+    /// <summary>The best raster to show a sprite at <paramref name="scale"/> window pixels to an SVG pixel; null if it has none yet.</summary>
+    public AtlasRegion? Find(Sprite sprite, bool grey, float scale)
+    {
+        var rasters = RastersOf(sprite, grey);
+        var ideal = IdealScale(sprite, scale);
+        var nearest = Nearest(rasters, ideal);
+        if (nearest is null || (Exact && nearest.Scale != ideal))
+        {
+            Miss(Exact ? At(rasters, sprite, grey, ideal) : Ordered(rasters) ?? At(rasters, sprite, grey, FirstScale(sprite, ideal)));
+            return null;
+        }
+
+        var region = nearest.Region!;
+        region.LastUsed = frame;
+        if (region.Page.IsRetiring)
+            Order(nearest);
+        if (nearest.Scale != ideal && !IsSharp(nearest.Scale / scale))
+            Want(At(rasters, sprite, grey, ideal), atOnce: nearest.Scale < ideal / 2.5f);
+        return region;
+    }
+
+    /// <summary>Has a sprite rasterised in the background, after all that is needed now.</summary>
+    public void Preload(Sprite sprite, bool grey, float scale)
+    {
+        var raster = At(RastersOf(sprite, grey), sprite, grey, IdealScale(sprite, scale));
+        if (raster.Region is { Page.IsRetiring: false } region)
+            region.LastUsed = frame;
+        else
+            Order(raster);
+    }
+
+    public void Dispose() => workers.Dispose();
+
+    private static bool IsSharp(float texturePixelsPerPixel) => texturePixelsPerPixel is >= 1.15f and <= 2.3f;
+
+    private static bool IsBig(Sprite sprite, float scale) => sprite.Size.X * sprite.Size.Y * scale * scale > BigArea;
+
+    private static Raster? Ordered(List<Raster> rasters) => rasters.Find(static raster => raster.IsOrdered);
+
+    /// <summary>Of the rasters in the atlas, the smallest that is not below <paramref name="scale"/>, or else the largest.</summary>
+    private static Raster? Nearest(List<Raster> rasters, float scale)
+    {
+        Raster? nearest = null;
+        foreach (var raster in rasters)
+        {
+            if (raster.Region is null)
+                continue;
+            nearest = raster;
+            if (raster.Scale >= scale)
+                break;
+        }
+
+        return nearest;
+    }
+
+    /// <summary>Finds or inserts a scale in a sprite's list, which runs from small to large.</summary>
+    private static Raster At(List<Raster> rasters, Sprite sprite, bool grey, float scale)
+    {
+        var index = 0;
+        while (index < rasters.Count && rasters[index].Scale < scale)
+            index++;
+        if (index == rasters.Count || rasters[index].Scale != scale)
+            rasters.Insert(index, new Raster(sprite, grey, scale));
+        return rasters[index];
+    }
+
+    private List<Raster> RastersOf(Sprite sprite, bool grey)
+    {
+        if (!pictures.TryGetValue((sprite, grey), out var rasters))
+            pictures[(sprite, grey)] = rasters = [];
+        return rasters;
+    }
+
+    private float IdealScale(Sprite sprite, float scale)
+    {
+        var rung = ScaleLadder.AtLeast(scale * (IsBig(sprite, scale / WindowScale) ? 0.9f : ScaleLadder.Oversampling));
+        return MathF.Min(MathF.Min(rung, ScaleLadder.AtLeast(6 * WindowScale)), LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y));
+    }
+
+    /// <summary>What first appears tiny is most likely about to spring open, so it starts at its natural size.</summary>
+    private float FirstScale(Sprite sprite, float ideal)
+    {
+        var natural = IdealScale(sprite, WindowScale);
+        return ideal < natural / 3 && !IsBig(sprite, 1) ? natural : ideal;
+    }
+
+    private void Miss(Raster raster)
+    {
+        if (raster.IsUrgent || raster.IsBroken)
+            return;
+        raster.IsUrgent = true;
+        Missing++;
+        MissesScenery |= IsBig(raster.Sprite, raster.Scale / WindowScale / 2);
+        Order(raster);
+    }
+
+    private void Want(Raster raster, bool atOnce)
+    {
+        if (raster.LastWanted < previousFrame)
+            raster.WantedSince = frame;
+        raster.LastWanted = frame;
+        if (atOnce || frame - raster.WantedSince >= RestTime)
+            Order(raster);
+    }
+
+    private void Order(Raster raster)
+    {
+        if (raster.IsOrdered || raster.IsBroken)
+            return;
+        raster.IsOrdered = true;
+        workers.Order(raster);
+    }
+
+    /// <returns>The number of pixels uploaded.</returns>
+    private int Accept(RasterWorkers.Result result)
+    {
+        var raster = result.Raster;
+        if (raster.IsUrgent && --Missing == 0)
+            MissesScenery = false;
+        raster.IsOrdered = raster.IsUrgent = false;
+
+        using var pixels = result.Pixels;
+        if (pixels is null)
+        {
+            raster.IsBroken = true;
+            Log.Error($"The picture {raster.Sprite.Name} cannot be drawn: {result.Fault!.Message}");
+            return 0;
+        }
+
+        raster.Region = atlas.Add(pixels);
+        return pixels.Width * pixels.Height;
+    }
+}
