@@ -30,7 +30,4 @@ internal sealed class FramePacer
         // The display shows frames evenly, however unevenly this thread is woken: motion follows the display.
         return displayRate > 0 && MathF.Abs(elapsed * displayRate - 1) < 0.04f ? 1 / displayRate : elapsed;
     }
-
-    /// <summary>Forgets the time that has passed, after a wait that the game should not notice.</summary>
-    public void Skip() => frameStart = due = Now;
 }

@@ -67,14 +67,14 @@ public sealed unsafe class SdlGraphics(SDL_Renderer* renderer) : IGraphicsDevice
         SDL_SetRenderClipRect(renderer, null);
         SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
         SDL_RenderClear(renderer);
-        fixed (Vertex* vertices = list.Vertices)
+        fixed (ScreenVertex* vertices = list.Vertices)
         {
             foreach (var batch in list.Batches)
             {
                 var clip = new SDL_Rect { x = batch.Clip.X, y = batch.Clip.Y, w = batch.Clip.Width, h = batch.Clip.Height };
                 SDL_SetRenderClipRect(renderer, &clip);
 
-                // A Vertex is laid out as SDL's own, so the list is handed over as it stands.
+                // A ScreenVertex is laid out as SDL's own, so the list is handed over as it stands.
                 SDL_RenderGeometry(renderer, (SDL_Texture*)batch.Texture, (SDL_Vertex*)(vertices + batch.First), batch.Count, null, 0);
             }
         }

@@ -33,6 +33,8 @@ public sealed class Font
     /// <summary>Titles and numbers.</summary>
     public static Font Title { get; } = new("OpenSans-ExtraBoldItalic.ttf");
 
+    public SKTypeface Typeface => face.Typeface;
+
     /// <summary>From the baseline up to the top of the line.</summary>
     public float Ascent { get; }
 

@@ -65,6 +65,10 @@ public sealed class Sprite
         return sprite;
     }
 
+    /// <summary>Has its pixels made in the background, so that showing it soon costs no wait.</summary>
+    /// <param name="scale">The canvas pixels that one of its own will cover.</param>
+    public void Preload(float scale = 1) => Engine.Current.Options.PreloadArt(this, scale);
+
     /// <summary>A whole document of the sprite's own size. The grey look is not in it.</summary>
     public string ToSvg() =>
         $"""<svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="{Size.X}" height="{Size.Y}" """

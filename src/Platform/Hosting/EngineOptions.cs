@@ -24,4 +24,7 @@ public sealed record EngineOptions
 
     /// <summary>The same options with the save in a data folder, which the caller keeps open while the engine runs.</summary>
     public EngineOptions In(DataFolder folder) => this with { DataFolder = folder, Save = new DiskSave(folder.Root) };
+
+    /// <summary>Answers <see cref="Sprite.Preload"/>; a host without a screen has nothing to do.</summary>
+    public Action<Sprite, float> PreloadArt { get; init; } = (_, _) => { };
 }

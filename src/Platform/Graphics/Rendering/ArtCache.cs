@@ -27,7 +27,7 @@ public sealed class ArtCache(string folder)
     }
 
     /// <summary>Deletes the oldest entries until the rest fit in <paramref name="maxBytes"/>.</summary>
-    public void Trim(long maxBytes)
+    public void Trim(long maxBytes = 256 << 20)
     {
         try
         {

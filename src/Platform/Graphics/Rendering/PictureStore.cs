@@ -15,7 +15,7 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
     private const double RestTime = 0.15;
     private const int UploadedPixelsPerFrame = 1 << 20;
 
-    private readonly Dictionary<(Sprite Sprite, bool Grey), List<Raster>> pictures = [];
+    private readonly Dictionary<Sprite, List<Raster>> pictures = [];
     private readonly RasterWorkers workers = new(cache);
     private double previousFrame;
     private double frame;
@@ -50,14 +50,14 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
     }
 
     /// <summary>The best raster to show a sprite at <paramref name="scale"/> window pixels to an SVG pixel; null if it has none yet.</summary>
-    public AtlasRegion? Find(Sprite sprite, bool grey, float scale)
+    public AtlasRegion? Find(Sprite sprite, float scale)
     {
-        var rasters = RastersOf(sprite, grey);
+        var rasters = RastersOf(sprite);
         var ideal = IdealScale(sprite, scale);
         var nearest = Nearest(rasters, ideal);
         if (nearest is null || (Exact && nearest.Scale != ideal))
         {
-            Miss(Exact ? At(rasters, sprite, grey, ideal) : Ordered(rasters) ?? At(rasters, sprite, grey, FirstScale(sprite, ideal)));
+            Miss(Exact ? At(rasters, sprite, ideal) : Ordered(rasters) ?? At(rasters, sprite, FirstScale(sprite, ideal)));
             return null;
         }
 
@@ -66,14 +66,14 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
         if (region.Page.IsRetiring)
             Order(nearest);
         if (nearest.Scale != ideal && !IsSharp(nearest.Scale / scale))
-            Want(At(rasters, sprite, grey, ideal), atOnce: nearest.Scale < ideal / 2.5f);
+            Want(At(rasters, sprite, ideal), atOnce: nearest.Scale < ideal / 2.5f);
         return region;
     }
 
     /// <summary>Has a sprite rasterised in the background, after all that is needed now.</summary>
-    public void Preload(Sprite sprite, bool grey, float scale)
+    public void Preload(Sprite sprite, float scale)
     {
-        var raster = At(RastersOf(sprite, grey), sprite, grey, IdealScale(sprite, scale));
+        var raster = At(RastersOf(sprite), sprite, IdealScale(sprite, scale));
         if (raster.Region is { Page.IsRetiring: false } region)
             region.LastUsed = frame;
         else
@@ -105,20 +105,20 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
     }
 
     /// <summary>Finds or inserts a scale in a sprite's list, which runs from small to large.</summary>
-    private static Raster At(List<Raster> rasters, Sprite sprite, bool grey, float scale)
+    private static Raster At(List<Raster> rasters, Sprite sprite, float scale)
     {
         var index = 0;
         while (index < rasters.Count && rasters[index].Scale < scale)
             index++;
         if (index == rasters.Count || rasters[index].Scale != scale)
-            rasters.Insert(index, new Raster(sprite, grey, scale));
+            rasters.Insert(index, new Raster(sprite, scale));
         return rasters[index];
     }
 
-    private List<Raster> RastersOf(Sprite sprite, bool grey)
+    private List<Raster> RastersOf(Sprite sprite)
     {
-        if (!pictures.TryGetValue((sprite, grey), out var rasters))
-            pictures[(sprite, grey)] = rasters = [];
+        if (!pictures.TryGetValue(sprite, out var rasters))
+            pictures[sprite] = rasters = [];
         return rasters;
     }
 

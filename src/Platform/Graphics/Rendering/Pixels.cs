@@ -28,6 +28,7 @@ public sealed unsafe class Pixels(int width, int height) : IDisposable
 
     public void SavePng(string path)
     {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var map = new SKPixmap(Format, (nint)data);
         using var file = File.Create(path);
         map.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));

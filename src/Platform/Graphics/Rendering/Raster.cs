@@ -1,11 +1,9 @@
 namespace Quelbrin.Platform.Graphics.Rendering;
 
 /// <summary>One sprite at one scale, from being wanted, through a worker, to its place in the atlas.</summary>
-internal sealed class Raster(Sprite sprite, bool grey, float scale)
+internal sealed class Raster(Sprite sprite, float scale)
 {
     public Sprite Sprite => sprite;
-
-    public bool Grey => grey;
 
     /// <summary>Texture pixels to an SVG pixel.</summary>
     public float Scale => scale;

@@ -82,7 +82,7 @@ internal sealed class RasterWorkers : IDisposable
         {
             var size = Vector2.Max(Vector2.One, Vector2.Round(raster.Sprite.Size * raster.Scale));
             var pixels = cache.Get(raster.Sprite.ToSvg(), (int)size.X, (int)size.Y);
-            if (raster.Grey)
+            if (raster.Sprite.IsGrey)
                 pixels.TurnGrey();
             return new Result(raster, pixels, null);
         }

@@ -1,0 +1,64 @@
+using Size = System.Drawing.Size;
+
+namespace Quelbrin.Platform.Graphics.Rendering;
+
+/// <summary>Turns the engine's scene into a draw list for a window of some size, and owns the textures that the list refers to.</summary>
+public sealed class FrameComposer : IDisposable
+{
+    /// <summary>This many missing pictures mean a new screen or popup, which is better shown late than full of holes.</summary>
+    private const int ManyPictures = 10;
+
+    private static readonly TimeSpan WaitForPicture = TimeSpan.FromMilliseconds(6);
+    private static readonly TimeSpan WaitForScreen = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan WaitForExactFrame = TimeSpan.FromMinutes(2);
+
+    private readonly DrawList list = new();
+    private readonly Atlas atlas;
+    private readonly PictureStore pictures;
+    private readonly BatchPainter painter;
+
+    public FrameComposer(IGraphicsDevice device, ArtCache cache)
+    {
+        atlas = new Atlas(device);
+        pictures = new PictureStore(atlas, cache);
+        painter = new BatchPainter(atlas, pictures, list);
+    }
+
+    /// <summary>For screenshots: every frame waits until all its pictures are there at their best size.</summary>
+    public bool Exact
+    {
+        get => pictures.Exact;
+        set => pictures.Exact = value;
+    }
+
+    /// <summary>The memory that the textures take.</summary>
+    public long TextureBytes => atlas.Bytes;
+
+    /// <summary>The scene as it stands. The list is good until the next call.</summary>
+    /// <param name="now">Seconds on any steady clock.</param>
+    public DrawList Compose(Engine engine, Size window, double now)
+    {
+        var letterbox = new Letterbox(window);
+        atlas.BeginFrame(now, letterbox.Scale);
+        pictures.BeginFrame(letterbox.Scale);
+        painter.Begin(letterbox);
+        engine.Draw(painter);
+        if (pictures.Missing == 0)
+            return list;
+
+        var isNewScreen = pictures.MissesScenery || pictures.Missing >= ManyPictures;
+        pictures.AwaitMissing(Exact ? WaitForExactFrame : isNewScreen ? WaitForScreen : WaitForPicture);
+        painter.Begin(letterbox);
+        engine.Draw(painter);
+        return list;
+    }
+
+    /// <inheritdoc cref="Sprite.Preload"/>
+    public void Preload(Sprite sprite, float scale) => pictures.Preload(sprite, scale * pictures.WindowScale);
+
+    public void Dispose()
+    {
+        pictures.Dispose();
+        atlas.Dispose();
+    }
+}
