@@ -10,7 +10,8 @@ internal sealed class FramePacer
     private double frameStart = Now;
     private double due = Now;
 
-    private static double Now => SDL_GetTicksNS() / NanosecondsPerSecond;
+    /// <summary>Seconds on a steady clock.</summary>
+    public static double Now => SDL_GetTicksNS() / NanosecondsPerSecond;
 
     /// <summary>Waits until the next frame may begin, and returns the seconds since the last one began.</summary>
     /// <param name="displayRate">The refresh rate that frames are synchronised with, or 0 if they are not.</param>
@@ -19,7 +20,7 @@ internal sealed class FramePacer
     {
         // A driver can promise to synchronise and not do it, so there is always a cap; just above the display's rate it never bites.
         var now = Now;
-        due = Math.Max(due + 1 / (displayRate > 0 ? displayRate * 1.05 : targetRate), now);
+        due = Math.Max(due + 1 / (displayRate > 0 ? displayRate * 1.05 : Math.Max(1, targetRate)), now);
         if (due > now)
             SDL_DelayPrecise((ulong)((due - now) * NanosecondsPerSecond));
 

@@ -34,6 +34,9 @@ public sealed class FrameComposer : IDisposable
     /// <summary>The memory that the textures take.</summary>
     public long TextureBytes => atlas.Bytes;
 
+    /// <summary>Says how large the window is before its first frame, so that what is preloaded until then has the right size.</summary>
+    public void Prepare(Size window) => pictures.BeginFrame(new Letterbox(window).Scale);
+
     /// <summary>The scene as it stands. The list is good until the next call.</summary>
     /// <param name="now">Seconds on any steady clock.</param>
     public DrawList Compose(Engine engine, Size window, double now)

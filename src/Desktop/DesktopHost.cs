@@ -1,0 +1,101 @@
+using Quelbrin.Game;
+using Quelbrin.Platform.Graphics.Rendering;
+using static SDL.SDL3;
+
+namespace Quelbrin.Desktop;
+
+/// <summary>Runs an engine in a window. One frame flows one way: events → game → draw list → SDL.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    /// <summary>Enough for a minimised game to keep its clocks and retry a failed save.</summary>
+    private const int IdleMilliseconds = 250;
+
+    private const int IconSize = 128;
+
+    private readonly GameWindow window = new();
+    private readonly FramePacer pacer = new();
+    private readonly EventPump events;
+    private readonly FrameComposer composer;
+    private readonly bool isSynchronised;
+    private Task<Pixels?>? icon;
+    private bool? keepsScreenAwake;
+
+    /// <param name="start">Creates the game's first objects.</param>
+    /// <exception cref="StartupException">The window, the settings or the save cannot be opened.</exception>
+    public DesktopHost(DataFolder folder, Action start)
+    {
+        var cache = new ArtCache(folder.PathOf("cache/art"));
+        composer = new FrameComposer(window.Graphics, cache);
+        Engine = new Engine(new EngineOptions
+        {
+            ApplicationName = QuelbrinGame.Name,
+            Seed = Guid.NewGuid().GetHashCode(),
+            OpenAddress = OpenInBrowser,
+            PreloadArt = composer.Preload,
+        }.In(folder));
+        events = new EventPump(window, Engine);
+        isSynchronised = window.Graphics.TrySynchronise();
+        Log.Info($"Drawing with {window.Graphics.DriverName}, {(isSynchronised ? "with" : "without")} vertical sync.");
+
+        icon = Task.Run(() => Sprite.Find("icons/app") is { } sprite ? cache.Get(sprite.ToSvg(), IconSize - 2, IconSize - 2) : null);
+        Task.Run(() => cache.Trim());
+        composer.Prepare(window.PixelSize);
+        Log.Guard(start);
+    }
+
+    public Engine Engine { get; }
+
+    /// <summary>False once the window has been closed or the game has asked to quit.</summary>
+    public bool IsRunning => !events.CloseRequested && !Engine.QuitRequested;
+
+    /// <summary>What the latest frame drew.</summary>
+    public DrawList? LastFrame { get; private set; }
+
+    /// <summary>Waits for the next frame's turn, runs it and shows it.</summary>
+    public void RunFrame()
+    {
+        if (window.IsMinimised)
+            EventPump.Wait(IdleMilliseconds);
+
+        // The wait comes before the events are read, so that it never delays the answer to a key.
+        var seconds = pacer.NextFrame(isSynchronised ? window.RefreshRate : 0, Engine.TargetFrameRate);
+        events.Deliver();
+        Engine.RunFrame(seconds);
+        UpdateWindow();
+        if (window.IsMinimised)
+            return;
+
+        LastFrame = composer.Compose(Engine, window.PixelSize, FramePacer.Now);
+        window.Graphics.Show(LastFrame);
+    }
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        composer.Dispose();
+        window.Dispose();
+    }
+
+    private static void OpenInBrowser(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.Warn("No browser could be opened.");
+    }
+
+    private void UpdateWindow()
+    {
+        if (icon is { IsCompletedSuccessfully: true })
+        {
+            using var pixels = icon.Result;
+            icon = null;
+            if (pixels is not null)
+                window.SetIcon(pixels);
+        }
+
+        if (keepsScreenAwake != Engine.KeepsScreenAwake)
+        {
+            keepsScreenAwake = Engine.KeepsScreenAwake;
+            _ = Engine.KeepsScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+    }
+}
