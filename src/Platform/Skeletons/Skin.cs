@@ -1,0 +1,33 @@
+namespace Quelbrin.Platform.Skeletons;
+
+/// <summary>What dresses a <see cref="Rig"/>: a picture for each variant of each slot, and changes to its proportions.</summary>
+public sealed class Skin
+{
+    private readonly Sprite?[][] pictures;
+    private readonly BonePose[] setup;
+
+    /// <param name="picture">Gives the picture of a slot's variant, or null to leave it bare.</param>
+    /// <param name="size">Scales the whole figure about its origin.</param>
+    public Skin(Rig rig, Func<Slot, string, Sprite?> picture, float size = 1)
+    {
+        Rig = rig;
+        Size = size;
+        pictures = [.. rig.Slots.Select(slot => slot.Variants.Select(variant => picture(slot, variant)).ToArray())];
+        setup = [.. rig.Bones.Select(bone => bone.Setup)];
+    }
+
+    public Rig Rig { get; }
+
+    public float Size { get; }
+
+    public Sprite? Picture(int slot, int variant) => pictures[slot][variant];
+
+    /// <summary>Moves, turns and scales a bone in every pose.</summary>
+    public void Adjust(string bone, BonePose change)
+    {
+        var index = Rig.BoneIndex(bone);
+        setup[index] = setup[index].Plus(change);
+    }
+
+    internal BonePose Setup(int bone) => setup[bone];
+}
