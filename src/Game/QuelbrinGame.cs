@@ -20,6 +20,7 @@ public static class QuelbrinGame
     public static void Start()
     {
         ResetStaticsOnQuit();
+        Portraits.Register();
     }
 
     /// <summary>

@@ -6,3 +6,4 @@ global using Quelbrin.Game.Core.Combat;
 global using Quelbrin.Game.Core.Offers;
 global using Quelbrin.Game.Core.Quests;
 global using Quelbrin.Game.Core.Rewards;
+global using Quelbrin.Game.Battle.Looks;

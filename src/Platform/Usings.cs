@@ -9,3 +9,5 @@ global using Quelbrin.Platform.Scenes;
 global using Quelbrin.Platform.Storage;
 global using Quelbrin.Platform.Time;
 global using Quelbrin.Platform.Tweens;
+global using Quelbrin.Platform.Particles;
+global using Quelbrin.Platform.Skeletons;

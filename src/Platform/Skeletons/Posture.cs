@@ -47,9 +47,9 @@ public sealed class Posture
     {
         for (var i = 0; i < changes.Length; i++)
         {
-            var from = earlier.changes[i];
-            from = from with { Angle = changes[i].Angle + MathF.IEEERemainder(from.Angle - changes[i].Angle, 360) };
-            changes[i] = BonePose.Lerp(from, changes[i], share);
+            var old = earlier.changes[i];
+            old = old with { Angle = changes[i].Angle + MathF.IEEERemainder(old.Angle - changes[i].Angle, 360) };
+            changes[i] = BonePose.Lerp(old, changes[i], share);
         }
     }
 

@@ -26,7 +26,7 @@ public sealed class Rig
 
     /// <summary>The rig in content/rigs/<paramref name="name"/>.rig, read once.</summary>
     public static Rig Named(string name) =>
-        Loaded.GetOrAdd(name, static name => Parse(name, static file => ContentFiles.ReadText($"rigs/{file}.rig")));
+        Loaded.GetOrAdd(name, static name => Parse(name, static file => ContentFiles.Read($"rigs/{file}.rig")));
 
     /// <param name="read">Gives the text of the rig, and of each that it includes, by name.</param>
     /// <exception cref="InvalidDataException">The text has a fault; the message gives its file and line.</exception>
