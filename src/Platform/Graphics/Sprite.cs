@@ -14,7 +14,7 @@ public sealed class Sprite
     private static readonly ConcurrentDictionary<string, Func<string, Sprite?>> Sources = new();
 
     private readonly Func<string> markup;
-    private Dictionary<Palette, Sprite>? recoloured;
+    private ConcurrentDictionary<Palette, Sprite>? recoloured;
 
     /// <param name="viewBox">The drawing's extent in its own coordinates, where y is down.</param>
     /// <param name="origin">The point of the drawing that lies on the entity's position.</param>
@@ -57,13 +57,8 @@ public sealed class Sprite
     /// <summary>Lets a game compose the pictures whose names begin with <paramref name="prefix"/>; it is given the whole name.</summary>
     public static void AddSource(string prefix, Func<string, Sprite?> source) => Sources[prefix] = source;
 
-    public Sprite With(Palette palette)
-    {
-        recoloured ??= [];
-        if (!recoloured.TryGetValue(palette, out var sprite))
-            recoloured[palette] = sprite = Copy(Palette.With(palette), IsGrey);
-        return sprite;
-    }
+    public Sprite With(Palette palette) => LazyInitializer.EnsureInitialized(ref recoloured)
+        .GetOrAdd(palette, static (palette, plain) => plain.Copy(plain.Palette.With(palette), plain.IsGrey), this);
 
     /// <summary>Has its pixels made in the background, so that showing it soon costs no wait.</summary>
     /// <param name="scale">The canvas pixels that one of its own will cover.</param>
