@@ -11,3 +11,4 @@ global using Quelbrin.Platform.Time;
 global using Quelbrin.Platform.Tweens;
 global using Quelbrin.Platform.Particles;
 global using Quelbrin.Platform.Skeletons;
+global using Quelbrin.Platform.Interface;

@@ -54,6 +54,8 @@ public sealed class Engine : IDisposable
 
     internal PhysicsWorld Physics { get; } = new();
 
+    internal PointerRouter Pointers { get; } = new();
+
     internal List<Camera> Cameras { get; } = [];
 
     /// <summary>Queues an event for the next frame. None is dropped or merged.</summary>
@@ -105,6 +107,7 @@ public sealed class Engine : IDisposable
         while (events.TryDequeue(out var input))
         {
             Keys.Handle(input);
+            Pointers.Handle(input);
             if (input.Kind is InputKind.FocusLost or InputKind.FocusGained)
                 SetPaused(input.Kind == InputKind.FocusLost);
         }
