@@ -16,6 +16,7 @@ public sealed class DesktopHost : IDisposable
     private readonly FramePacer pacer = new();
     private readonly EventPump events;
     private readonly FrameComposer composer;
+    private readonly AudioDevice? audio;
     private readonly bool isSynchronised;
     private Task<Pixels?>? icon;
     private bool? keepsScreenAwake;
@@ -33,6 +34,7 @@ public sealed class DesktopHost : IDisposable
             OpenAddress = OpenInBrowser,
             PreloadArt = composer.Preload,
         }.In(folder));
+        audio = AudioDevice.Open(Engine.Mixer, folder.PathOf("cache/sound"));
         events = new EventPump(window, Engine);
         isSynchronised = window.Graphics.TrySynchronise();
         Log.Info($"Drawing with {window.Graphics.DriverName}, {(isSynchronised ? "with" : "without")} vertical sync.");
@@ -72,6 +74,7 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         Engine.Dispose();
+        audio?.Dispose();
         composer.Dispose();
         window.Dispose();
     }

@@ -7,3 +7,4 @@ global using Quelbrin.Game.Core.Offers;
 global using Quelbrin.Game.Core.Quests;
 global using Quelbrin.Game.Core.Rewards;
 global using Quelbrin.Game.Battle.Looks;
+global using Quelbrin.Game.Economy.Services;

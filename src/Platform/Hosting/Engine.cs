@@ -23,6 +23,7 @@ public sealed class Engine : IDisposable
         Random = new Random(options.Seed);
         LooksRandom = new Random(~options.Seed);
         current = this;
+        Services = new OutsideServices(options.DataFolder);
     }
 
     /// <summary>Raised when a frame's work is done and before it is drawn, and once more on quitting.</summary>
@@ -36,6 +37,17 @@ public sealed class Engine : IDisposable
     public EngineOptions Options { get; }
 
     public World World { get; } = new();
+
+    public Mixer Mixer { get; } = new();
+
+    public OutsideServices Services { get; }
+
+    /// <summary>While true, scaled time and all sound stand still, whatever the game does to the time scale meanwhile.</summary>
+    public bool IsHeld
+    {
+        get => Clock.IsHeld;
+        set => Clock.IsHeld = Mixer.IsHeld = value;
+    }
 
     /// <summary>The stream behind <see cref="Rng"/>. A test may put a loaded die in its place.</summary>
     public Random Random { get; set; }
@@ -66,6 +78,7 @@ public sealed class Engine : IDisposable
         Clock.BeginFrame(seconds);
         World.LoadPendingScene();
         DeliverInput();
+        Services.Update();
         Clock.AdvanceScaledTime();
         World.StartNewComponents();
         while (Clock.NextStep())
@@ -97,6 +110,7 @@ public sealed class Engine : IDisposable
         World.DestroyRoots(_ => true);
         Log.Guard(Committing);
         Log.Guard(Stores.Close);
+        Services.Dispose();
         Log.Guard(Stopped);
         current = null;
     }

@@ -13,6 +13,8 @@ internal sealed class FrameClock
 
     public float Scale { get; set; } = 1;
 
+    public bool IsHeld { get; set; }
+
     public float FixedStep { get; set; } = GameTime.DefaultFixedStep;
 
     public float Delta { get; private set; }
@@ -43,7 +45,7 @@ internal sealed class FrameClock
     /// <summary>Comes after the frame's input, so that a press that pauses the game stops this very frame.</summary>
     public void AdvanceScaledTime()
     {
-        Delta = Math.Min(UnscaledDelta, LongestFrame) * Scale;
+        Delta = IsHeld ? 0 : Math.Min(UnscaledDelta, LongestFrame) * Scale;
         Now += Delta;
         owed += Delta;
     }
@@ -51,7 +53,7 @@ internal sealed class FrameClock
     /// <summary>Ends the running step and begins the next, if one is due.</summary>
     public bool NextStep()
     {
-        InStep = Scale > 0 && owed + Slack >= FixedStep;
+        InStep = !IsHeld && Scale > 0 && owed + Slack >= FixedStep;
         if (InStep)
         {
             owed -= FixedStep;

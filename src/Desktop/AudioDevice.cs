@@ -1,0 +1,65 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quelbrin.Desktop;
+
+/// <summary>The speakers. SDL pulls from the mixer on a thread of its own, so a long frame never makes the sound stutter.</summary>
+public sealed unsafe class AudioDevice : IDisposable
+{
+    private const int Channels = 2;
+    private const int ChunkSamples = 512 * Channels;
+
+    private readonly SDL_AudioStream* stream;
+    private GCHandle mixer;
+
+    private AudioDevice(SDL_AudioStream* stream, GCHandle mixer)
+    {
+        this.stream = stream;
+        this.mixer = mixer;
+    }
+
+    /// <summary>Starts playing the mixer on the default device. Without one it returns null, and the game runs silent.</summary>
+    public static AudioDevice? Open(Mixer mixer, string cacheFolder)
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
+        var handle = GCHandle.Alloc(mixer);
+        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, GCHandle.ToIntPtr(handle))
+            : null;
+        if (stream is null)
+        {
+            Log.Warn($"There is no audio device, so the game runs silent ({SDL_GetError()}).");
+            handle.Free();
+            return null;
+        }
+
+        mixer.Connect(cacheFolder);
+        SDL_ResumeAudioStreamDevice(stream);
+        return new AudioDevice(stream, handle);
+    }
+
+    public void Dispose()
+    {
+        if (!mixer.IsAllocated)
+            return;
+
+        // This waits for a running callback, so the handle is not freed under it.
+        SDL_DestroyAudioStream(stream);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        mixer.Free();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(nint handle, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        var mixer = (Mixer)GCHandle.FromIntPtr(handle).Target!;
+        var chunk = stackalloc float[ChunkSamples];
+        for (; bytesWanted > 0; bytesWanted -= ChunkSamples * sizeof(float))
+        {
+            mixer.Read(new Span<float>(chunk, ChunkSamples));
+            SDL_PutAudioStreamData(stream, (nint)chunk, ChunkSamples * sizeof(float));
+        }
+    }
+}

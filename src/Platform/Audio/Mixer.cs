@@ -1,0 +1,65 @@
+using System.Runtime.InteropServices;
+using Quelbrin.Platform.Audio.Synthesis;
+
+namespace Quelbrin.Platform.Audio;
+
+/// <summary>Sums everything that plays. Until a device connects, it holds no voices and nothing is synthesised.</summary>
+public sealed class Mixer
+{
+    public const int SampleRate = 48000;
+
+    /// <summary>A volley asks for one clip dozens of times; beyond this many at once it only gets louder, so the oldest gives way.</summary>
+    private const int MostVoicesOfOneClip = 4;
+
+    private readonly Lock gate = new();
+    private readonly List<Voice> voices = [];
+    private readonly Limiter limiter = new();
+    private readonly Noise variation = new();
+    private SampleBank? bank;
+
+    /// <summary>While true, every sound stands still where it is.</summary>
+    public bool IsHeld { get; internal set; }
+
+    /// <summary>Tells the mixer that a device will call <see cref="Read"/>, and starts preparing every clip in the background.</summary>
+    /// <param name="cacheFolder">Where rendered clips are kept between runs, if anywhere.</param>
+    public void Connect(string? cacheFolder) => Connect(new SampleBank(cacheFolder)).PrepareAll();
+
+    /// <summary>Fills the buffer with the next interleaved stereo samples. Any thread may call it.</summary>
+    public void Read(Span<float> buffer)
+    {
+        buffer.Clear();
+        var frames = MemoryMarshal.Cast<float, Vector2>(buffer);
+        lock (gate)
+        {
+            for (var i = voices.Count - 1; i >= 0; i--)
+            {
+                if (!voices[i].MixInto(frames, IsHeld))
+                    voices.RemoveAt(i);
+            }
+
+            limiter.Process(frames);
+        }
+    }
+
+    internal SampleBank Connect(SampleBank samples) => bank = samples;
+
+    /// <summary>Starts a clip as soon as its samples are ready; null when there is no device.</summary>
+    internal Voice? Start(SoundClip clip, float volume, bool loop)
+    {
+        if (bank is null)
+            return null;
+
+        var voice = new Voice(clip, bank.SamplesOf(clip), Note.Ratio(variation.Next() * clip.Variation)) { Volume = volume, Loop = loop };
+        lock (gate)
+        {
+            voices.Add(voice);
+            for (int i = voices.Count - 1, alike = 0; i >= 0; i--)
+            {
+                if (voices[i].Clip == clip && !voices[i].IsStopped && ++alike > MostVoicesOfOneClip)
+                    voices[i].IsStopped = true;
+            }
+        }
+
+        return voice;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Quelbrin.Platform.Audio;
+
+/// <summary>One playing of a clip. The game's thread sets its controls, each a single word, while the device's thread mixes it.</summary>
+internal sealed class Voice(SoundClip clip, Task<short[]> samples, float speed)
+{
+    // Every change of level is spread over a few milliseconds, because a jump would click.
+    private const float Ramp = 1 / (0.008f * Mixer.SampleRate);
+
+    private double position;
+    private float level;
+
+    public SoundClip Clip => clip;
+
+    public float Volume { get; set; }
+
+    public bool Loop { get; set; }
+
+    public bool IsPaused { get; set; }
+
+    public bool IsStopped { get; set; }
+
+    /// <summary>Adds the next stretch of the clip to <paramref name="output"/>; false once there is no more to come.</summary>
+    public bool MixInto(Span<Vector2> output, bool held)
+    {
+        if (!samples.IsCompleted)
+            return !IsStopped;
+
+        var data = samples.Result;
+        var length = data.Length / 2;
+        var (stopped, halted) = (IsStopped, IsStopped || IsPaused || held);
+        var target = halted ? 0 : Volume;
+
+        // A one-shot begins in silence by itself, and its attack must not be blunted.
+        if (position == 0 && !Loop)
+            level = target;
+
+        foreach (ref var frame in output)
+        {
+            if (halted && level == 0)
+                return !stopped;
+            if (position >= length)
+            {
+                if (!Loop || length == 0)
+                    return false;
+                position -= length;
+            }
+
+            var at = (int)position;
+            var next = at + 1 < length ? at + 1 : 0;
+            var sample = Vector2.Lerp(new(data[2 * at], data[(2 * at) + 1]), new(data[2 * next], data[(2 * next) + 1]), (float)(position - at));
+            level += Math.Clamp(target - level, -Ramp, Ramp);
+            frame += sample * (level / short.MaxValue);
+            position += speed;
+        }
+
+        return true;
+    }
+}

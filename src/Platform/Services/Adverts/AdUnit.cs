@@ -1,0 +1,7 @@
+namespace Quelbrin.Platform.Services.Adverts;
+
+public enum AdUnit
+{
+    RewardedVideo,
+    Interstitial,
+}

@@ -1,0 +1,9 @@
+namespace Quelbrin.Platform.Services.Notifications;
+
+public enum NotificationStatus
+{
+    /// <summary>Never sent, or cancelled.</summary>
+    Unknown,
+    Scheduled,
+    Delivered,
+}
