@@ -8,3 +8,5 @@ global using Quelbrin.Game.Core.Quests;
 global using Quelbrin.Game.Core.Rewards;
 global using Quelbrin.Game.Battle.Looks;
 global using Quelbrin.Game.Economy.Services;
+global using Quelbrin.Game.Core.Dormant;
+global using Quelbrin.Game.Core.Switchboard;

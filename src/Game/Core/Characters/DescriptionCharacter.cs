@@ -1,0 +1,4 @@
+namespace Quelbrin.Game.Core.Characters;
+
+/// <summary>The text keys of a character's name and description, and its portraits by rank.</summary>
+public sealed record DescriptionCharacter(IDCharacter character, string name, IReadOnlyList<Sprite> avatar, string desc);
