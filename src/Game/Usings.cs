@@ -1,3 +1,4 @@
+global using Quelbrin.Game.Battle.Looks;
 global using Quelbrin.Game.Core.Audio;
 global using Quelbrin.Game.Core.Campaign;
 global using Quelbrin.Game.Core.Catalog;
@@ -12,4 +13,5 @@ global using Quelbrin.Game.Battle.Looks;
 global using Quelbrin.Game.Economy.Services;
 global using Quelbrin.Game.Core.Dormant;
 global using Quelbrin.Game.Core.Switchboard;
+global using Quelbrin.Game.Core;
 global using Quelbrin.Game.Economy.Quests;

@@ -24,7 +24,7 @@ public sealed class CharacterInfo
     public CharacterInfo(IDCharacter character)
     {
         this.character = character;
-        rank = EventManager.DataBaseHeroInfo().Find(entry => entry.hero == character)?.startRank ?? IDRank.D;
+        rank = EventManager.DataBaseHeroInfo().FirstOrDefault(entry => entry.hero == character)?.startRank ?? IDRank.D;
 
         var stats = EventManager.GetBaseStatsCharacter(character, 0);
         power = StatModifier.Find(stats, IDStat.Power);
