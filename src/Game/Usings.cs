@@ -15,3 +15,5 @@ global using Quelbrin.Game.Core.Dormant;
 global using Quelbrin.Game.Core.Switchboard;
 global using Quelbrin.Game.Core;
 global using Quelbrin.Game.Economy.Quests;
+global using Quelbrin.Game.Core.Dormant;
+global using Quelbrin.Game.Core.Switchboard;
