@@ -51,8 +51,9 @@ public sealed partial class Owner
         return fresh;
     }
 
-    // Older versions saved an empty list of offers as null.
-    private static List<string> LoadOfferIds(string key) => Store.GetString(key) == "null" ? [] : Store.GetJson<List<string>>(key) ?? [];
+    /// <summary>A saved null counts as an empty list, not as damage.</summary>
+    private static List<string> LoadOfferIds(string key) =>
+        Store.GetString(key) == "null" ? [] : Store.GetJson<List<string>>(key, ids => ids.All(id => id is not null)) ?? [];
 
     private void LoadItems()
     {

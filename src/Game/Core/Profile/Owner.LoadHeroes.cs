@@ -41,7 +41,7 @@ public sealed partial class Owner
 
     private void LoadParty()
     {
-        var saved = Store.GetJson<List<string>>(key_hero_selected)?.ConvertAll(CurrentHeroName) ?? [];
+        var saved = Store.GetJson<List<string>>(key_hero_selected, names => names.Count == PartySize)?.ConvertAll(CurrentHeroName) ?? [];
         heroesParties = FieldableParty(saved);
         if (saved.Count(name => !string.IsNullOrEmpty(name)) > heroesParties.Count(name => name != "" && saved.Contains(name)))
             Store.ReportDamaged(key_hero_selected);

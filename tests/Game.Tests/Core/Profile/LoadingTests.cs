@@ -76,7 +76,8 @@ public class LoadingTests : ProfileTest
         string before = Describe();
         Host.Restart();
 
-        foreach (var key in Save.Values.Keys.ToList())
+        // The map reads its own flags, later.
+        foreach (var key in Save.Values.Keys.Where(key => key.Name != Owner.ZoneUnlockedKey(0)).ToList())
         {
             Host.Engine.Dispose();
             Save.Values[key] = rubbish;
@@ -110,7 +111,7 @@ public class LoadingTests : ProfileTest
     [InlineData("""["Jamcha","TenShinland",""]""", "Jamcha_Hero,TenShinland_Hero,", false)]
     [InlineData("""["Picococo","","GreatGhostPiccoco"]""", "Piccoco,,GreatGhostPiccoco_Hero", false)]
     [InlineData("""["Killin","Tohan","Killin"]""", "Killin,,", true)]
-    [InlineData("""["","Nobody"]""", "DazuKid,,", true)]
+    [InlineData("""["","Nobody",""]""", "DazuKid,,", true)]
     public void The_party_holds_only_owned_heroes_by_their_current_names(string saved, string expected, bool told)
     {
         foreach (var entry in Profile.dataHero)
