@@ -1,4 +1,4 @@
 namespace Quelbrin.Game.Core.Characters;
 
-/// <summary>The text keys of a character's name and description, and its portraits by rank.</summary>
-public sealed record DescriptionCharacter(IDCharacter character, string name, IReadOnlyList<Sprite> avatar, string desc);
+/// <summary>The text keys of a character's name and description, and the names of its portraits by rank.</summary>
+public sealed record DescriptionCharacter(IDCharacter character, string name, IReadOnlyList<string> avatar, string desc);

@@ -7,7 +7,7 @@ namespace Quelbrin.Game.Core.Characters;
 /// level, by <see cref="IDStat"/>.
 /// </remarks>
 public sealed record InformationRank(
-    Sprite IconRank,
+    IDRank Rank,
     Color ColorBorder,
     Color ColorBackground,
     int MaxLevel,
@@ -15,4 +15,7 @@ public sealed record InformationRank(
     float ConsumHealthShield,
     float ConsumEnergyShield,
     ConsumEnergySkill[] ConsumEnergySkills,
-    int[] stats_increase_level);
+    int[] stats_increase_level)
+{
+    public Sprite IconRank => Sprite.Named($"ranks/{Rank}");
+}

@@ -1,3 +1,5 @@
+using Quelbrin.Game.Battle.Skills;
+
 namespace Quelbrin.Game.Core.Combat;
 
 /// <summary>How a skill behaves and sounds, and the number of hits that its damage is split over.</summary>
@@ -7,4 +9,9 @@ public sealed record InformationSkill(
     int Bullets,
     SoundInGame SoundRecharge,
     SoundInGame SoundShoot,
-    SoundInGame SoundHit);
+    SoundInGame SoundHit)
+{
+    public Template SkillPrefab => field ??= SkillTemplates.Skill(idSkill);
+
+    public Template VFXHitPrefab => field ??= SkillTemplates.Hit(idSkill);
+}

@@ -6,14 +6,14 @@ public sealed class ProductItems
     /// <summary>What every offer id starts with.</summary>
     public const string IdPrefix = "com.pelcor.quelbrin.fighting_";
 
-    public string package_id = "";
-    public string package_name = "";
-    public ProductKind type;
+    public string package_id { get; init; } = "";
+    public string package_name { get; init; } = "";
+    public ProductKind type { get; init; }
 
     /// <summary>The listed price in dollars.</summary>
-    public float price;
+    public float price { get; init; }
 
-    public List<RewardInformation> listRewards = [];
+    public IReadOnlyList<RewardInformation> listRewards { get; init; } = [];
 
     /// <summary>The id of every offer that the screens may ask for.</summary>
     public static IReadOnlyList<string> ListProductID { get; } = Array.ConvertAll(

@@ -3,12 +3,12 @@ namespace Quelbrin.Game.Core.Quests;
 /// <summary>What a quest is bound to: a character, an item, a difficulty, bosses.</summary>
 public sealed class QuestAssign
 {
-    public Type type;
-    public Mode mode;
-    public IDCharacter character;
-    public IDItem item;
-    public bool isKillBoss;
-    public bool isKillCharacterAssign;
+    public Type type { get; init; }
+    public Mode mode { get; init; }
+    public IDCharacter character { get; init; }
+    public IDItem item { get; init; }
+    public bool isKillBoss { get; init; }
+    public bool isKillCharacterAssign { get; init; }
 
     public enum Type
     {

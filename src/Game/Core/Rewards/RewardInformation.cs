@@ -8,6 +8,10 @@ public record struct RewardInformation(IDReward idReward, IDItem idItem, IDChara
 {
     public static RewardInformation InitCurrency(IDReward kind, int quantity) => new() { idReward = kind, Quantity = quantity };
 
+    public static RewardInformation Coins(int quantity) => InitCurrency(IDReward.Coin, quantity);
+
+    public static RewardInformation Gems(int quantity) => InitCurrency(IDReward.Gem, quantity);
+
     public static RewardInformation InitCharater(IDCharacter character) => new() { idReward = IDReward.Character, idCharacter = character };
 
     public static RewardInformation InitItem(IDItem item, int quantity) =>

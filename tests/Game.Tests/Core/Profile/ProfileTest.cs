@@ -59,7 +59,7 @@ public abstract class ProfileTest : IDisposable
         EventManager.GetBaseHeroInfo = hero => Heroes.Single(entry => entry.hero == hero);
         EventManager.GetBaseStatsCharacter = (_, _) => StatModifier.Of(20, 100, 40);
         EventManager.GetDataStatFormation = kind => new(kind, [5, 8, 25, 30, 35, 40, 45]);
-        EventManager.GetInfomationRank = rank => new(null!, default, default, 30, 0, 0, 0, [], [1 + (int)rank, 10 + (int)rank, 3]);
+        EventManager.GetInfomationRank = rank => new(rank, default, default, 30, 0, 0, 0, [], [1 + (int)rank, 10 + (int)rank, 3]);
         EventManager.GetMaterialUpgradeRank = _ =>
             new([RewardInformation.InitItem(IDItem.Ngoc_1, 2), RewardInformation.InitCurrency(IDReward.Coin, 500)]);
         EventManager.GetListQuestItem = () => Quests;

@@ -55,9 +55,13 @@ public class QuestManagerTests : ProfileTest
     [Fact]
     public void Each_use_of_the_quests_own_item_counts_once()
     {
-        var definition = EventManager.GetQuestItem(Today[0].quest_id);
-        (definition.target, definition.quantity) = (QuestTarget.None, 2);
-        definition.assign = new() { type = QuestAssign.Type.Item, item = IDItem.BeanEnergy };
+        var index = Quests.FindIndex(quest => quest.quest_id == Today[0].quest_id);
+        Quests[index] = Quests[index] with
+        {
+            target = QuestTarget.None,
+            quantity = 2,
+            assign = new() { type = QuestAssign.Type.Item, item = IDItem.BeanEnergy },
+        };
         Owner.AddItems(IDItem.BeanEnergy, 9);
         Owner.AddItems(IDItem.BeanHeath, 9);
 
