@@ -1,3 +1,5 @@
+global using Quelbrin.Game.Battle.Arena;
+global using Quelbrin.Game.Battle.Cameras;
 global using Quelbrin.Game.Battle.Looks;
 global using Quelbrin.Game.Core.Audio;
 global using Quelbrin.Game.Core.Campaign;

@@ -22,6 +22,9 @@ public sealed class Camera : Component
     /// <summary>The layers that this camera shows.</summary>
     public LayerMask Mask { get; set; } = LayerMask.All;
 
+    /// <summary>What the main camera paints behind everything else; nothing by default.</summary>
+    public Color Background { get; set; } = Color.Clear;
+
     /// <summary>Of two cameras, the deeper one is drawn over the other within each sort layer.</summary>
     public int Depth { get; set; }
 

@@ -10,6 +10,12 @@ internal sealed class ScenePainter
 
     public void Draw(World world, Painter painter)
     {
+        if (Camera.Main is { Background: { A: > 0 } background })
+        {
+            (painter.Transform, painter.Opacity, painter.Clip) = (Matrix3x2.Identity, 1, Canvas.Area);
+            painter.Draw(null, Canvas.Area, background);
+        }
+
         foreach (var root in world.roots)
             Gather(root, Matrix3x2.Identity, 1, null, Canvas.Area);
 

@@ -1,0 +1,25 @@
+namespace Quelbrin.Game.Battle.Arena;
+
+/// <summary>Draws one layer of an arena with its parallax.</summary>
+public sealed class Scenery(ArenaDefinition arena, SceneryLayer layer) : Backdrop
+{
+    private readonly Sprite[] pictures = [.. layer.Pieces.Select(piece => arena.Picture(piece.Sprite))];
+
+    protected override void Draw(Painter painter, Box view)
+    {
+        var window = layer.Window(view);
+        var toCanvas = Matrix3x2.CreateTranslation(new Vector2(0, layer.Bob * MathF.Sin(Age * 0.6f)) - window.Centre)
+            * Matrix3x2.CreateScale(Canvas.Height / window.Size.Y);
+
+        for (var i = 0; i < pictures.Length; i++)
+        {
+            var piece = layer.Pieces[i];
+            var opacity = piece.Opacity(Age);
+            for (var copy = 0; copy < piece.Repeat && opacity > 0; copy++)
+            {
+                painter.Transform = piece.Placement(copy, Age) * toCanvas;
+                painter.Draw(pictures[i], Color.White.WithAlpha(opacity));
+            }
+        }
+    }
+}

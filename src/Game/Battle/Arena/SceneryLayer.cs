@@ -1,0 +1,14 @@
+namespace Quelbrin.Game.Battle.Arena;
+
+/// <summary>The pieces of an arena that lie at one distance, back to front.</summary>
+/// <param name="Parallax">1 for what stands among the fighters, 0 for what is so far away that it neither pans nor zooms.</param>
+/// <param name="Bob">How far the whole layer floats up and down.</param>
+public sealed record SceneryLayer(string Name, float Parallax, SceneryPiece[] Pieces, float Bob = 0)
+{
+    /// <summary>The half height of the view in which every layer is drawn at its own size.</summary>
+    private const float NeutralSize = 3;
+
+    /// <summary>The part of this layer that fills the screen when the camera shows <paramref name="view"/> of the world.</summary>
+    public Box Window(Box view) =>
+        Box.Around(view.Centre * Parallax, Vector2.Lerp(new Vector2(Camera.Aspect, 1) * 2 * NeutralSize, view.Size, Parallax));
+}
