@@ -16,10 +16,9 @@ public sealed partial class DCamera
     public void FollowCTL()
     {
         if (EventManager.Fighter(_idInstancePlayerCTLFollow) is not { } hero
-            || EventManager.PosstionCenterAINearestCTL(_idInstancePlayerCTLFollow) is not (>= 0 and var nearest))
+            || EventManager.Fighter(EventManager.PosstionCenterAINearestCTL(_idInstancePlayerCTLFollow)) is not { } enemy)
             return;
 
-        var enemy = EventManager.characterEvent[nearest];
         var (heroFeet, enemyFeet) = (hero.GetPossitionCRT(), enemy.GetPossitionCRT());
         var towardsEnemy = heroFeet.X < enemyFeet.X ? 1 : -1;
         var heroIsHigher = heroFeet.Y > enemyFeet.Y;

@@ -73,7 +73,7 @@ public sealed partial class DCamera : Component
     {
         t?.Complete();
         var rest = mcam.Entity.LocalPosition;
-        t = mcam.Entity.Shake(ShakeSeconds, strength, vibrato).Eased(Ease.InOutElastic).OnComplete(() =>
+        t = mcam.Entity.Shake(strength, ShakeSeconds, vibrato).Eased(Ease.InOutElastic).OnComplete(() =>
         {
             t = null;
             mcam.Entity.LocalPosition = rest;
