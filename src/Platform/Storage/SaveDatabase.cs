@@ -39,37 +39,12 @@ internal sealed class SaveDatabase : IDisposable
     /// <summary>Reads as much of a file as can be read, without changing it. A missing file reads as empty and sound.</summary>
     public static SaveSnapshot Read(string path)
     {
-        var rows = new Dictionary<StoreKey, byte[]>();
-        int revision = 0;
         if (!File.Exists(path))
-            return new SaveSnapshot(rows, revision, IsSound: true);
+            return new SaveSnapshot([], Revision: 0, IsSound: true);
 
-        try
-        {
-            using var connection = Connect(path, SqliteOpenMode.ReadOnly);
-
-            // With this, SQLite gives up the pages that are left of a truncated file instead of refusing all of it.
-            Scalar(connection, "PRAGMA writable_schema = ON");
-            revision = Convert.ToInt32(Scalar(connection, "PRAGMA user_version"));
-
-            // Nothing was ever committed: the first start was cut short, perhaps before the table was made.
-            if (revision == 0 && Scalar(connection, "SELECT count(*) FROM sqlite_schema") is 0L)
-                return new SaveSnapshot(rows, revision, IsSound: true);
-
-            using var select = new SqliteCommand(
-                "SELECT secure IS 1, CAST(ifnull(name, '') AS TEXT), CAST(ifnull(value, '') AS BLOB) FROM entries", connection);
-            using (var reader = select.ExecuteReader())
-            {
-                while (reader.Read())
-                    rows[new StoreKey(reader.GetBoolean(0), reader.GetString(1))] = reader.GetFieldValue<byte[]>(2);
-            }
-
-            return new SaveSnapshot(rows, revision, IsSound: Scalar(connection, "PRAGMA integrity_check") is "ok");
-        }
-        catch (SqliteException fault) when (fault.SqliteErrorCode is GeneralError or Corrupt or NotADatabase)
-        {
-            return new SaveSnapshot(rows, revision, IsSound: false);
-        }
+        return HasWritableHeader(path) && ReadRows(path, salvage: false) is { IsSound: true } snapshot
+            ? snapshot
+            : ReadRows(path, salvage: true) with { IsSound = false };
     }
 
     public void Commit(IEnumerable<KeyValuePair<StoreKey, string?>> changes, ValueSeal seal)
@@ -109,6 +84,50 @@ internal sealed class SaveDatabase : IDisposable
     }
 
     public void Dispose() => connection.Dispose();
+
+    /// <summary>SQLite reads on past damage to these two header fields, and only fails later, at every write.</summary>
+    private static bool HasWritableHeader(string path)
+    {
+        const int writeVersion = 18, textEncoding = 56;
+        Span<byte> header = stackalloc byte[textEncoding + 4];
+        header.Clear();
+        using var file = File.OpenHandle(path, share: FileShare.ReadWrite);
+        RandomAccess.Read(file, header, fileOffset: 0);
+        return header[writeVersion] <= 2 && header[textEncoding..] is [0, 0, 0, <= 1];
+    }
+
+    private static SaveSnapshot ReadRows(string path, bool salvage)
+    {
+        var rows = new Dictionary<StoreKey, byte[]>();
+        int revision = 0;
+        try
+        {
+            using var connection = Connect(path, SqliteOpenMode.ReadOnly);
+
+            // With this, SQLite gives up the pages that are left of a truncated file instead of refusing all of it.
+            if (salvage)
+                Scalar(connection, "PRAGMA writable_schema = ON");
+            revision = Convert.ToInt32(Scalar(connection, "PRAGMA user_version"));
+
+            // Nothing was ever committed: the first start was cut short, perhaps before the table was made.
+            if (revision == 0 && Scalar(connection, "SELECT count(*) FROM sqlite_schema") is 0L)
+                return new SaveSnapshot(rows, revision, IsSound: true);
+
+            using var select = new SqliteCommand(
+                "SELECT secure IS 1, CAST(ifnull(name, '') AS TEXT), CAST(ifnull(value, '') AS BLOB) FROM entries", connection);
+            using (var reader = select.ExecuteReader())
+            {
+                while (reader.Read())
+                    rows[new StoreKey(reader.GetBoolean(0), reader.GetString(1))] = reader.GetFieldValue<byte[]>(2);
+            }
+
+            return new SaveSnapshot(rows, revision, IsSound: Scalar(connection, "PRAGMA integrity_check") is "ok");
+        }
+        catch (SqliteException fault) when (fault.SqliteErrorCode is GeneralError or Corrupt or NotADatabase)
+        {
+            return new SaveSnapshot(rows, revision, IsSound: false);
+        }
+    }
 
     private static SqliteConnection Connect(string path, SqliteOpenMode mode)
     {

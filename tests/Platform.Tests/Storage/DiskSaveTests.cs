@@ -64,6 +64,8 @@ public sealed class DiskSaveTests : IDisposable
     [InlineData("one value copied over another")]
     [InlineData("database cut short")]
     [InlineData("database emptied")]
+    [InlineData("header: write version")]
+    [InlineData("header: page count")]
     [InlineData("database overwritten")]
     [InlineData("database deleted")]
     [InlineData("key deleted")]
@@ -138,6 +140,12 @@ public sealed class DiskSaveTests : IDisposable
         Assert.Equal(Date, Stores.Secure.GetDate("Since"));
     }
 
+    private static void SetByte(string path, int offset, byte value)
+    {
+        using var file = File.OpenHandle(path, access: FileAccess.Write);
+        RandomAccess.Write(file, [value], offset);
+    }
+
     private void Damage(string damage)
     {
         string database = folder["profile.db"];
@@ -151,6 +159,8 @@ public sealed class DiskSaveTests : IDisposable
             case "database cut short": File.WriteAllBytes(database, File.ReadAllBytes(database)[..6000]); break;
             case "database emptied": File.WriteAllBytes(database, []); break;
             case "database overwritten": File.WriteAllText(database, new string('x', 5000)); break;
+            case "header: write version": SetByte(database, 18, 0x7f); break;
+            case "header: page count": SetByte(database, 30, 0x7f); break;
             case "database deleted": File.Delete(database); break;
             case "key deleted": File.Delete(folder["profile.key"]); break;
             case "key overwritten": File.WriteAllBytes(folder["profile.key"], new byte[32]); break;

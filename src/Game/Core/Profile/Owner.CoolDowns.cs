@@ -59,7 +59,7 @@ public sealed partial class Owner
         set => Store.SetDate(keyNextTimeReceiveRewardsLogin, next_time_receive_reawards_login = value);
     }
 
-    /// <summary>Radar videos used today. Setting it starts the pause; at the day's cap it is 0 again and the pause lasts until midnight.</summary>
+    /// <summary>Radar videos used today. Setting it starts the pause; at the cap it is 0 again, paused until midnight.</summary>
     public int CountShowAdsRada
     {
         get => count_show_ads_rada;

@@ -79,9 +79,8 @@ public sealed partial class Owner
             Store.SetInt(key, Store.GetInt(key) + 1);
     }
 
-    public void SaveHeroes() => Store.SetJson(
-        key_data_list_hero,
-        listHeroes.ConvertAll(hero => new CharacterData { character = hero.character, rank = hero.rank, current_level = hero.current_level }));
+    public void SaveHeroes() => Store.SetJson(key_data_list_hero, listHeroes.ConvertAll(hero =>
+        new CharacterData { character = hero.character, rank = hero.rank, current_level = hero.current_level }));
 
     /// <summary>Sums the formation bonus over every owned hero, in the party or not.</summary>
     public void SetIncreaseFormation()

@@ -42,7 +42,7 @@ public sealed partial class Owner
 
     private void LoadTower()
     {
-        infoModeTowner = LoadRecord(key_mode_towner_info, new TownerInfo(), saved => saved is { current_tower: >= 0, clear_max_tower: >= 0 });
+        infoModeTowner = LoadRecord(key_mode_towner_info, new TownerInfo(), saved => saved.current_tower >= 0);
         if ((Now - infoModeTowner.lastTimePlay_mode_tower).TotalDays >= 1)
         {
             infoModeTowner.counter_play_mode_tower = 0;

@@ -68,7 +68,7 @@ public sealed partial class Owner
 
     public void SaveListItemUse(List<IDItem> beans) => SaveItemUseBattle(beans);
 
-    /// <summary>Loads the battle's beans or, the first time, picks them: the small bean of each kind, unless only the big one is held.</summary>
+    /// <summary>Loads the battle's beans, or picks them: the small one of each kind, unless only the big one is held.</summary>
     public void CanUseIemInbattle()
     {
         if (Store.GetJson<List<IDItem>>(key_list_item_use_battle, beans => beans.Count == 3 && beans.All(Enum.IsDefined)) is { } saved)

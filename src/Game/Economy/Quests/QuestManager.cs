@@ -1,6 +1,6 @@
 namespace Quelbrin.Game.Economy.Quests;
 
-/// <summary>The day's six quests: drawn at random, saved at every change, and replaced after midnight. It lives for the whole run.</summary>
+/// <summary>The day's six quests: drawn at random, saved at every change, replaced after midnight.</summary>
 public sealed partial class QuestManager : Component
 {
     public const string PREF_KEY_NEXT_TIME_DAILY_QUEST = "key_next_time_daily_quest";
