@@ -4,9 +4,6 @@ namespace Quelbrin.Game.Core.Profile;
 // outcomes, and no value's damage touches another.
 public sealed partial class Owner
 {
-    /// <summary>Whole days since the game was first launched; null during that first launch.</summary>
-    public int? DaysSinceFirstLaunch { get; private set; }
-
     /// <summary>Loads the profile, once, after the clock exists and the tables are loaded; then calls back.</summary>
     public void LoadData(Action? callBack = null)
     {
@@ -75,7 +72,7 @@ public sealed partial class Owner
             next_time_receive_reawards_login = Store.GetDate(keyNextTimeReceiveRewardsLogin) ?? default;
 
         if (Store.GetDate(key_first_open_game) is { } firstLaunch)
-            DaysSinceFirstLaunch = (Now - firstLaunch).Days;
+            AttributionSystem.EventLoginday((Now - firstLaunch).Days);
         else
             Store.SetDate(key_first_open_game, Now);
     }

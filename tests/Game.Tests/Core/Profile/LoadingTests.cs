@@ -148,11 +148,11 @@ public class LoadingTests : ProfileTest
     }
 
     [Theory]
-    [InlineData(30, 3, 9, 0)]
-    [InlineData(61, 0, 9, 0)]
-    [InlineData(24 * 3600 - 60, 0, 9, 0)]
-    [InlineData(24 * 3600, 0, 0, 1)]
-    public void Online_rewards_and_tower_runs_start_afresh_when_their_time_has_passed(int secondsAway, int reward, int runs, int days)
+    [InlineData(30, 3, 9)]
+    [InlineData(61, 0, 9)]
+    [InlineData(24 * 3600 - 60, 0, 9)]
+    [InlineData(24 * 3600, 0, 0)]
+    public void Online_rewards_and_tower_runs_start_afresh_when_their_time_has_passed(int secondsAway, int reward, int runs)
     {
         Profile.RewardsOnline.index_rewards = 3;
         Profile.SaveRewardOnline();
@@ -161,7 +161,18 @@ public class LoadingTests : ProfileTest
         Host.Restart(TimeSpan.FromSeconds(secondsAway));
 
         Assert.Equal((reward, runs), (Profile.RewardsOnline.index_rewards, Profile.infoModeTowner.counter_play_mode_tower));
-        Assert.Equal(days, Profile.DaysSinceFirstLaunch);
+    }
+
+    [Fact]
+    public void Loading_reports_the_whole_days_since_the_first_launch()
+    {
+        Host.Restart(TimeSpan.FromHours(3 * 24 + 23));
+        var attribution = new RecordedAttribution();
+        OutsideServices.Current.Attribution = attribution;
+        Owner.Init();
+        Profile.LoadData();
+
+        Assert.Equal(["event_login_day_3"], attribution.Events);
     }
 
     private static void Play()
@@ -187,14 +198,20 @@ public class LoadingTests : ProfileTest
     }
 
     /// <summary>All that the game can see of the profile.</summary>
-    private static string Describe()
+    private static string Describe() => Json.Write<object[]>(
+    [
+        Profile, Owner.Coin, Owner.Gem, Owner.SoundVolume, Owner.MusicVolume, Owner.LastDayReceiveRewardsLogin, Owner.GetListHeroInfo(),
+        Owner.HeroParties, Owner.BestStar, Owner.MaxZone, Owner.SelectZone, QuestManager.Instance.dailyQuest,
+    ]);
+
+    private sealed class RecordedAttribution : IAttributionService
     {
-        var profile = System.Text.Json.Nodes.JsonNode.Parse(Json.Write(Profile))!.AsObject();
-        profile.Remove(nameof(Owner.DaysSinceFirstLaunch));
-        return profile + Json.Write<object[]>(
-        [
-            Owner.Coin, Owner.Gem, Owner.SoundVolume, Owner.MusicVolume, Owner.LastDayReceiveRewardsLogin, Owner.GetListHeroInfo(),
-            Owner.HeroParties, Owner.BestStar, Owner.MaxZone, Owner.SelectZone, QuestManager.Instance.dailyQuest,
-        ]);
+        public List<string> Events { get; } = [];
+
+        public void Start(string developerKey, string applicationId, bool debug)
+        {
+        }
+
+        public void SendEvent(string name, params (string Name, string Value)[] values) => Events.Add(name);
     }
 }
