@@ -19,3 +19,7 @@ global using Quelbrin.Game.Core.Switchboard;
 global using Quelbrin.Game.Core.Utilities;
 global using Quelbrin.Game.Core;
 global using Quelbrin.Game.Economy.Quests;
+global using Quelbrin.Game.Battle;
+global using Quelbrin.Game.Battle.Effects;
+global using Quelbrin.Game.Battle.Fighters;
+global using Quelbrin.Game.Battle.Fighters.Records;

@@ -1,0 +1,97 @@
+using static Quelbrin.Game.Battle.Effects.EffectArt;
+
+namespace Quelbrin.Game.Battle.Effects;
+
+/// <summary>The things that a fight leaves in the world: sparks, dust, headstones, the hero's marker and the glow of a bean.</summary>
+public static class BattleEffects
+{
+    /// <summary>A headstone sinks away after this long, or an Endless run would pave the arena with them.</summary>
+    private const float HeadstoneSeconds = 15;
+
+    public static Template HitNormal => new("Hit", () => Emitters.OneShot(DrawOrder.Impact, Impact(size: 1, sparks: 7)));
+
+    public static Template HitFinal => new("Finishing hit", () => Emitters.OneShot(
+        DrawOrder.Impact,
+        [
+            Pop(Shape("rays"), 2.6f, 1.7f, 0.3f) with { Color = Cream, Blend = Blend.Additive, Rotation = (0, 360) },
+            Pop(Shape("shockwave"), 1, 3.8f, 0.35f) with { FadeOut = 0.8f },
+            .. Impact(size: 1.55f, sparks: 14),
+            new(Piece("star"))
+            {
+                Burst = 5, Life = (0.45f, 0.7f), Speed = (5, 9), Drag = 4, Gravity = 7, Size = (0.2f, 0.32f), Spin = (-500, 500), FadeOut = 0.3f,
+            },
+        ]));
+
+    public static Template TouchGround => new("Dust", () => Emitters.OneShot(DrawOrder.OnFighter, Dust()));
+
+    public static Template Headstone => new("Headstone", () =>
+    {
+        var grave = new Entity { Layer = BattleLayers.OnGround }.AddParticles(DrawOrder.OnFighter, Dust());
+        var stone = grave.AddChild("Stone");
+        stone.Add(new SpriteRenderer { Sprite = Piece("headstone"), Order = DrawOrder.Headstone });
+        stone.Scale = new(1.3f, 0.1f);
+        stone.ScaleTo(1, 0.35f).Eased(Ease.OutBack);
+        grave.FadeTo(0, 1).Delayed(HeadstoneSeconds).OnComplete(grave.Destroy);
+        return grave;
+    });
+
+    public static Template ArrowCharacter => new("Marker", () =>
+    {
+        var marker = new Entity();
+        var arrow = marker.AddChild("Arrow");
+        arrow.Add(new SpriteRenderer { Sprite = Piece("marker"), Order = DrawOrder.OnFighter });
+        arrow.MoveLocalTo(new(0, 0.1f), 0.45f).Eased(Ease.InOutSine).Yoyo();
+        return marker;
+    });
+
+    /// <summary>The glow round a hero who has eaten a bean. It is made to stand at the hero's feet.</summary>
+    public static Template Bean(IDItem item) => new("Bean", () => Emitters.OneShot(DrawOrder.OnFighter, item switch
+    {
+        IDItem.BeanHeath or IDItem.BeanHealth_1 => Refreshment(Rose, "heal"),
+        IDItem.BeanEnergy or IDItem.BeanEnegry_1 => Refreshment(Blue, "vigour"),
+        _ => Refreshment(Orange, "heal", "vigour"),
+    }));
+
+    private static ParticleEffect[] Impact(float size, int sparks) =>
+    [
+        Pop(Shape("glow"), 2 * size, 1.2f, 0.22f) with { Color = Orange.WithAlpha(0.85f), FadeOut = 0.7f },
+        Pop(Shape("ring"), 0.6f * size, 2.6f, 0.2f) with { Color = Cream, FadeOut = 0.8f },
+        new(Shape("streak"))
+        {
+            Burst = sparks, Life = (0.16f, 0.28f), Radius = 0.3f * size, Speed = (7 * size, 12 * size), Drag = 9,
+            Size = (0.3f, 0.5f), EndScale = 0.4f, Stretch = 0.015f, Colors = [Cream, Gold, Color.White],
+        },
+        Pop(Piece("impact"), 1.05f * size, 1.3f, 0.16f) with { Rotation = (0, 360), FadeOut = 0.35f },
+    ];
+
+    private static ParticleEffect[] Dust()
+    {
+        var puffs = new ParticleEffect(Piece("dust"))
+        {
+            Burst = 6, Life = (0.45f, 0.75f), Area = new(0.7f, 0.1f), Direction = 12, Spread = 24, Speed = (2, 7), Drag = 5, Gravity = -1,
+            Size = (0.4f, 0.65f), EndScale = 1.4f, ScaleEase = Ease.OutCubic, Rotation = (-25, 25),
+        };
+        return
+        [
+            Pop(Shape("ring"), 1, 3.4f, 0.4f) with { Aspect = 0.22f, Color = Color.White.WithAlpha(0.8f), FadeOut = 0.8f },
+            puffs,
+            puffs with { Direction = 168 },
+        ];
+    }
+
+    private static ParticleEffect[] Refreshment(Color color, params string[] emblems)
+    {
+        var rising = new ParticleEffect(Shape("spark"))
+        {
+            Duration = 0.95f, Rate = 22, Life = (0.6f, 0.9f), Area = new(1.4f, 0.5f), Direction = 90, Spread = 0, Speed = (1.8f, 3),
+            Size = (0.16f, 0.3f), FadeIn = 0.15f, FadeOut = 0.3f,
+        };
+        return
+        [
+            rising with { Sprite = Shape("glow"), Rate = 9, Size = (1.2f, 1.6f), Area = default, Color = color.WithAlpha(0.3f), Blend = Blend.Additive },
+            rising with { Sprite = Shape("ring"), Burst = 1, Rate = 4, Size = 1.8f, Aspect = 0.25f, Area = default, Speed = 2.4f, Color = color },
+            rising,
+            .. emblems.Select(emblem => rising with { Sprite = Piece(emblem), Rate = 10f / emblems.Length, Size = (0.26f, 0.38f) }),
+        ];
+    }
+}

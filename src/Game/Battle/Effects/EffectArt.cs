@@ -1,0 +1,21 @@
+namespace Quelbrin.Game.Battle.Effects;
+
+/// <summary>The pictures and colours that the fighters' effects share.</summary>
+internal static class EffectArt
+{
+    public static readonly Color Gold = Color.Hex("#ffd23f");
+    public static readonly Color Cream = Color.Hex("#fff3a0");
+    public static readonly Color Orange = Color.Hex("#ff9f1c");
+    public static readonly Color Ice = Color.Hex("#8ff0ff");
+    public static readonly Color Blue = Color.Hex("#1992ff");
+    public static readonly Color Rose = Color.Hex("#ff5577");
+
+    /// <summary>A white shape, to be tinted.</summary>
+    public static Sprite Shape(string name) => Sprite.Named($"effects/shapes#{name}");
+
+    public static Sprite Piece(string name) => Sprite.Named($"effects/fighters#{name}");
+
+    /// <summary>A single picture that swells or shrinks and fades.</summary>
+    public static ParticleEffect Pop(Sprite sprite, float size, float endScale, float seconds) =>
+        new(sprite) { Burst = 1, Size = size, EndScale = endScale, ScaleEase = Ease.OutCubic, Life = seconds };
+}
