@@ -44,13 +44,15 @@ public static class BattleEffects
         return marker;
     });
 
+    public static Template HealthBean => Bean(Rose, "heal");
+
+    public static Template EnergyBean => Bean(Blue, "vigour");
+
+    public static Template SpecialBean => Bean(Orange, "heal", "vigour");
+
     /// <summary>The glow round a hero who has eaten a bean. It is made to stand at the hero's feet.</summary>
-    public static Template Bean(IDItem item) => new("Bean", () => Emitters.OneShot(DrawOrder.OnFighter, item switch
-    {
-        IDItem.BeanHeath or IDItem.BeanHealth_1 => Refreshment(Rose, "heal"),
-        IDItem.BeanEnergy or IDItem.BeanEnegry_1 => Refreshment(Blue, "vigour"),
-        _ => Refreshment(Orange, "heal", "vigour"),
-    }));
+    private static Template Bean(Color color, params string[] emblems) =>
+        new("Bean", () => Emitters.OneShot(DrawOrder.OnFighter, Refreshment(color, emblems)));
 
     private static ParticleEffect[] Impact(float size, int sparks) =>
     [
@@ -79,7 +81,7 @@ public static class BattleEffects
         ];
     }
 
-    private static ParticleEffect[] Refreshment(Color color, params string[] emblems)
+    private static ParticleEffect[] Refreshment(Color color, string[] emblems)
     {
         var rising = new ParticleEffect(Shape("spark"))
         {
