@@ -1,0 +1,84 @@
+using System.Diagnostics;
+
+namespace Quelbrin.Desktop.Tests;
+
+/// <summary>A real window with one button, driven from outside by xdotool.</summary>
+[Collection(nameof(OnScreen))]
+public sealed class WindowTests : IDisposable
+{
+    private const string Window = "search --onlyvisible --name ^Quelbrin$";
+
+    private readonly DataFolder folder = DataFolder.Open(Directory.CreateTempSubdirectory("quelbrin-").FullName);
+    private readonly DesktopHost host;
+    private int clicks;
+
+    public WindowTests()
+    {
+        host = new DesktopHost(folder, () => Canvas.Create("canvas").Spawn().Area(60, 40).At(500, 300).Add(new Button { Clicked = () => clicks++ }));
+        host.RunFrame();
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        folder.Dispose();
+        Directory.Delete(folder.Root, recursive: true);
+    }
+
+    [Theory]
+    [InlineData(80)]
+    [InlineData(1)]
+    public void A_button_counts_every_one_of_twenty_quick_clicks(int delay)
+    {
+        Do($"{Window} mousemove --window %1 1140 60");
+        Do($"click --repeat 20 --delay {delay} 1");
+        Assert.Equal(20, clicks);
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 1710, 90)]
+    [InlineData(640, 900, 570, 300)]
+    [InlineData(1800, 360, 1150, 30)]
+    public void A_button_is_hit_where_it_is_drawn_after_a_resize(int width, int height, int x, int y)
+    {
+        Do($"{Window} windowmove %1 0 0 windowsize %1 {width} {height}");
+        Do($"{Window} mousemove --window %1 {x - 60} {y} click 1");
+        Assert.Equal(0, clicks);
+
+        Do($"{Window} mousemove --window %1 {x} {y} click 1");
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void Losing_the_focus_releases_the_keys()
+    {
+        Do($"{Window} windowfocus %1");
+        Do("keydown space keydown 3");
+        Assert.True(Keyboard.IsHeld(Key.Space) && Keyboard.IsHeld(Key.D3));
+
+        using (new GameWindow())
+        {
+            Do($"{Window} windowfocus %2");
+            RunFor(TimeSpan.FromSeconds(0.5));
+            Assert.False(Keyboard.IsHeld(Key.Space) || Keyboard.IsHeld(Key.D3));
+        }
+
+        Do("keyup space keyup 3");
+    }
+
+    private void Do(string command)
+    {
+        using var xdotool = Process.Start("xdotool", command);
+        while (!xdotool.HasExited)
+            host.RunFrame();
+        Assert.Equal(0, xdotool.ExitCode);
+        RunFor(TimeSpan.FromSeconds(0.1));
+    }
+
+    private void RunFor(TimeSpan time)
+    {
+        var watch = Stopwatch.StartNew();
+        for (var frames = 0; frames < 3 || watch.Elapsed < time; frames++)
+            host.RunFrame();
+    }
+}

@@ -1,0 +1,144 @@
+using Quelbrin.Platform.Graphics.Rendering;
+
+namespace Quelbrin.Platform.Tests.Graphics;
+
+public sealed class FrameComposerTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quelbrin-");
+    private readonly Textures textures = new();
+    private readonly FrameComposer composer;
+    private readonly HeadlessHost host;
+    private readonly Drawing drawing = new();
+    private double now;
+
+    public FrameComposerTests()
+    {
+        composer = new FrameComposer(textures, new ArtCache(folder.FullName));
+        host = new HeadlessHost(() => Canvas.Create("canvas").Add(drawing).Entity.Spawn(), new() { PreloadArt = composer.Preload });
+        host.Step();
+    }
+
+    public void Dispose()
+    {
+        composer.Dispose();
+        host.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void A_spring_from_nothing_takes_few_rasters_and_ends_on_a_sharp_one()
+    {
+        var sprite = Square(100);
+        var size = 0f;
+        drawing.Paint = painter => painter.Draw(sprite, Box.Around(default, new(size)), Color.White);
+        for (var frame = 1; frame <= 20; frame++)
+        {
+            size = 260 * MathF.Pow(frame / 20f, 2);
+            Compose();
+        }
+
+        ComposeUntil(list => TexelsAcross(list) / size is >= 1.15f and <= 2.3f);
+        Assert.InRange(folder.GetFiles().Length, 2, 3);
+    }
+
+    [Fact]
+    public void A_new_screen_is_whole_in_its_first_frame_and_then_costs_one_draw_call_and_no_garbage()
+    {
+        var sprites = Enumerable.Range(40, 30).Select(Square).ToArray();
+        drawing.Paint = painter =>
+        {
+            foreach (var sprite in sprites)
+            {
+                painter.Draw(sprite, sprite.Bounds, Color.White, sprite == sprites[0] ? Blend.Additive : Blend.Normal);
+                painter.Draw(null, sprite.Bounds, Color.Black);
+                painter.DrawGlyph(Font.Title, 'Q', default, 30, 0.1f, Color.Black, Color.Black);
+            }
+        };
+
+        Assert.Equal(sprites.Length * 3 * 6, Assert.Single(Compose().Batches.ToArray()).Count);
+        Compose();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 100; frame++)
+            Compose();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+    }
+
+    [Fact]
+    public void A_preloaded_sprite_is_in_the_atlas_before_it_is_drawn()
+    {
+        var sprite = Square(90);
+        sprite.Preload();
+        ComposeUntil(_ => composer.TextureBytes > 0);
+        var uploads = textures.Uploads;
+
+        drawing.Paint = painter => painter.Draw(sprite, sprite.Bounds, Color.White);
+        Assert.Equal(6, Compose().Vertices.Length);
+        Assert.Equal(uploads, textures.Uploads);
+    }
+
+    [Fact]
+    public void Textures_are_given_back_while_what_stays_on_screen_is_never_missing()
+    {
+        composer.Exact = true;
+        var constant = Square(50);
+        var peak = 0L;
+        for (var screen = 0; screen < 30; screen++)
+        {
+            Sprite[] sprites = [constant, Square(1000), .. Enumerable.Repeat(300, 6).Select(Square)];
+            drawing.Paint = painter => Array.ForEach(sprites, sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
+            var list = Compose(seconds: 15);
+            Assert.Equal(sprites.Length * 6, list.Vertices.Length);
+            Assert.All(list.Batches.ToArray(), batch => Assert.Contains(batch.Texture, textures.Widths.Keys));
+            peak = Math.Max(peak, composer.TextureBytes);
+        }
+
+        // All thirty screens together would take some 270 MB.
+        Assert.InRange(peak, 1, 90 << 20);
+    }
+
+    [Fact]
+    public void A_broken_picture_is_reported_once_and_the_rest_is_drawn()
+    {
+        composer.Exact = true;
+        Sprite[] sprites = [new("torn", Box.Around(default, new(10)), default, () => "<g"), Square(10)];
+        drawing.Paint = painter => Array.ForEach(sprites, sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
+        Compose();
+        Assert.Equal(6, Compose().Vertices.Length);
+        Assert.Contains("torn", Assert.Single(host.TakeErrors()));
+    }
+
+    private static Sprite Square(int side) => new("square", new(default, new(side)), new(side / 2f), () => "<rect width='99%' height='99%'/>");
+
+    private DrawList Compose(double seconds = 1 / 60.0) => composer.Compose(host.Engine, new(1280, 720), now += seconds);
+
+    private void ComposeUntil(Func<DrawList, bool> done) => Assert.True(SpinWait.SpinUntil(() => done(Compose()), TimeSpan.FromSeconds(30)));
+
+    private float TexelsAcross(DrawList list) =>
+        list.Vertices is [var left, var right, ..] ? (right.TexturePoint - left.TexturePoint).X * textures.Widths[list.Batches[0].Texture] : 0;
+
+    private sealed class Drawing : Renderer
+    {
+        public Action<Painter>? Paint { get; set; }
+
+        protected internal override void Draw(Painter painter) => Paint?.Invoke(painter);
+    }
+
+    private sealed class Textures : IGraphicsDevice
+    {
+        private nint last;
+
+        public Dictionary<nint, int> Widths { get; } = [];
+
+        public int Uploads { get; private set; }
+
+        public nint CreateTexture(int width, int height)
+        {
+            Widths[++last] = width;
+            return last;
+        }
+
+        public void Upload(nint texture, int x, int y, Pixels pixels) => Uploads++;
+
+        public void DestroyTexture(nint texture) => Assert.True(Widths.Remove(texture));
+    }
+}
