@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quelbrin.Desktop;
 using Quelbrin.Game;
 
@@ -12,9 +13,14 @@ try
 
     using var folder = DataFolder.Open(options.DataFolder);
     using var host = new DesktopHost(folder, QuelbrinGame.Start);
+    using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+    using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
     while (host.IsRunning)
         host.RunFrame();
     return 0;
+
+    // The first signal quits as closing the window does; a second is left to end the process at once.
+    void Close(PosixSignalContext signal) => signal.Cancel = host.Close();
 }
 catch (StartupException fault)
 {

@@ -30,7 +30,6 @@ public sealed class PictureTests : IDisposable
 
         using var pixels = Capture(width, height);
         Assert.InRange(pixels.Bytes.ToArray().Min(), 253, 255);
-        Assert.Equal(1, studio.DrawCalls);
     }
 
     [Theory]

@@ -56,13 +56,8 @@ public sealed class WindowTests : IDisposable
         Do("keydown space keydown 3");
         Assert.True(Keyboard.IsHeld(Key.Space) && Keyboard.IsHeld(Key.D3));
 
-        using (new GameWindow())
-        {
-            Do($"{Window} windowfocus %2");
-            RunFor(TimeSpan.FromSeconds(0.5));
-            Assert.False(Keyboard.IsHeld(Key.Space) || Keyboard.IsHeld(Key.D3));
-        }
-
+        Do("mousemove 1900 1190 search --maxdepth 0 --name .* windowfocus sleep 0.5");
+        Assert.False(Keyboard.IsHeld(Key.Space) || Keyboard.IsHeld(Key.D3));
         Do("keyup space keyup 3");
     }
 
@@ -72,13 +67,7 @@ public sealed class WindowTests : IDisposable
         while (!xdotool.HasExited)
             host.RunFrame();
         Assert.Equal(0, xdotool.ExitCode);
-        RunFor(TimeSpan.FromSeconds(0.1));
-    }
-
-    private void RunFor(TimeSpan time)
-    {
-        var watch = Stopwatch.StartNew();
-        for (var frames = 0; frames < 3 || watch.Elapsed < time; frames++)
+        for (var frame = 0; frame < 6; frame++)
             host.RunFrame();
     }
 }

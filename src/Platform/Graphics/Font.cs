@@ -47,16 +47,15 @@ public sealed class Font
     /// <summary>From one baseline to the next.</summary>
     public float LineHeight => Ascent + Descent;
 
-    /// <summary>How far the pen moves after <paramref name="c"/> when <paramref name="next"/> follows ('\0' at a line's end).</summary>
-    public float Advance(char c, char next = '\0') =>
-        c < LatinCount ? latinAdvances[c] : otherAdvances.GetOrAdd(c, static (c, font) => font.Measure(c), this);
+    /// <summary>How far the pen moves after a character. Neither face has kerning pairs, so what follows it makes no difference.</summary>
+    public float Advance(char c) => c < LatinCount ? latinAdvances[c] : otherAdvances.GetOrAdd(c, static (c, font) => font.Measure(c), this);
 
     /// <summary>The width of one line of plain text.</summary>
     public float Width(ReadOnlySpan<char> line)
     {
         var width = 0f;
-        for (var i = 0; i < line.Length; i++)
-            width += Advance(line[i], i + 1 < line.Length ? line[i + 1] : '\0');
+        foreach (var c in line)
+            width += Advance(c);
         return width;
     }
 

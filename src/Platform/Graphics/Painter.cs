@@ -3,7 +3,10 @@ namespace Quelbrin.Platform.Graphics;
 /// <summary>What renderers draw through. Positions are in the renderer's own space, with y up.</summary>
 public abstract class Painter
 {
-    public static ReadOnlySpan<int> QuadIndices => [0, 1, 2, 0, 2, 3];
+    // An array, because a span of constants allocates at every use in a debug build.
+    private static readonly int[] Quad = [0, 1, 2, 0, 2, 3];
+
+    public static ReadOnlySpan<int> QuadIndices => Quad;
 
     /// <summary>From the renderer's space to canvas pixels. A renderer may change it while it draws.</summary>
     public Matrix3x2 Transform { get; set; } = Matrix3x2.Identity;

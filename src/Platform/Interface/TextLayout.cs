@@ -35,7 +35,7 @@ internal sealed class TextLayout
             }
             else
             {
-                Glyphs.Add(new(text[0], text[0] == '\n' ? 0 : font.Advance(text[0], text.Length > 1 ? text[1] : '\0'), color, null));
+                Glyphs.Add(new(text[0], text[0] == '\n' ? 0 : font.Advance(text[0]), color, null));
                 length = 1;
             }
 

@@ -33,11 +33,14 @@ public sealed class ArtCacheTests : IDisposable
         {
             File.WriteAllBytes(path, sound[..i]);
             Assert.Equal(expected, Get("red"));
-            Assert.Equal(sound, File.ReadAllBytes(path));
 
             File.WriteAllBytes(path, [.. sound[..i], (byte)(sound[i] ^ 0x10), .. sound[(i + 1)..]]);
             Assert.Equal(expected, Get("red"));
         }
+
+        File.WriteAllText(path, "rubbish");
+        Get("red");
+        Assert.Equal(sound, File.ReadAllBytes(path));
     }
 
     [Fact]

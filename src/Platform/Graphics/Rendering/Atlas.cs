@@ -64,7 +64,7 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
 
     private (AtlasPage Page, Point Place) FindRoom(int width, int height)
     {
-        if (width * height > pageSize.Width * pageSize.Height / 16 || width > BasePageSize || height > pageSize.Height / 3)
+        if (width * height > pageSize.Width * pageSize.Height / 10 || width > BasePageSize || height > pageSize.Height / 3)
             return (AddPage(width, height, packer: null), Point.Empty);
 
         if (Newest.Packer!.Place(width, height) is { } place)

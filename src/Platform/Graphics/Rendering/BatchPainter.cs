@@ -5,6 +5,8 @@ namespace Quelbrin.Platform.Graphics.Rendering;
 /// <summary>The painter that a screen uses: it finds each sprite and letter in the atlas and turns it into a draw list's triangles.</summary>
 internal sealed class BatchPainter(Atlas atlas, PictureStore pictures, DrawList list) : Painter
 {
+    private static readonly int[] GlyphStrips = [0, 1, 3, 0, 3, 2, 2, 3, 5, 2, 5, 4, 4, 5, 7, 4, 7, 6];
+
     private readonly GlyphStore glyphs = new(atlas);
     private ScreenVertex[] corners = new ScreenVertex[64];
     private Letterbox letterbox;
@@ -42,7 +44,6 @@ internal sealed class BatchPainter(Atlas atlas, PictureStore pictures, DrawList 
         ReadOnlySpan<float> rows = top == bottom
             ? [upper, lower]
             : [upper, Math.Clamp(font.CapHeight, lower, upper), Math.Clamp(0, lower, upper), lower];
-        ReadOnlySpan<int> strips = [0, 1, 3, 0, 3, 2, 2, 3, 5, 2, 5, 4, 4, 5, 7, 4, 7, 6];
         Span<Vertex> vertices = stackalloc Vertex[rows.Length * 2];
         for (var i = 0; i < rows.Length; i++)
         {
@@ -52,7 +53,7 @@ internal sealed class BatchPainter(Atlas atlas, PictureStore pictures, DrawList 
             vertices[2 * i + 1] = new Vertex(new(right, y), new(1, v), color);
         }
 
-        Add(glyph.Region, vertices, strips[..(6 * (rows.Length - 1))], Blend.Normal);
+        Add(glyph.Region, vertices, GlyphStrips.AsSpan(0, 6 * (rows.Length - 1)), Blend.Normal);
     }
 
     private bool IsInView(ReadOnlySpan<Vertex> vertices)
