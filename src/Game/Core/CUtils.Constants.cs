@@ -63,7 +63,8 @@ public static partial class CUtils
     public static readonly IReadOnlyList<string> ListProductPackagesIAP =
         [PRODUCT_ID_PACKAGE_STARTER, PRODUCT_ID_PACKAGE_TEAMATE, PRODUCT_ID_PACKAGE_VELSAR, PRODUCT_ID_RECEIVE_GEM_30_DAYS];
 
-    public static readonly IReadOnlyList<string> ListProductShopDiscount = [PRODUCT_ID_PACKAGE_COIN_DISCOUNT, PRODUCT_ID_PACKAGE_GEM_DISCOUNT];
+    public static readonly IReadOnlyList<string> ListProductShopDiscount =
+        [PRODUCT_ID_PACKAGE_COIN_DISCOUNT, PRODUCT_ID_PACKAGE_GEM_DISCOUNT];
 
     /// <summary>The play before each online reward, in seconds despite the name.</summary>
     public static readonly IReadOnlyList<int> MINTUES_ONLINE_REWARDS = [180, 360, 720, 1080, 18000];
@@ -81,5 +82,6 @@ public static partial class CUtils
     ];
 
     /// <summary>The total of stars that opens each zone.</summary>
-    public static readonly IReadOnlyList<int> StarsUnlockZone = [0, 15, 45, 85, 125, 180, 280, 380, 500, 620, 750, 810, 870, 930, 990, 1050];
+    public static readonly IReadOnlyList<int> StarsUnlockZone =
+        [0, 15, 45, 85, 125, 180, 280, 380, 500, 620, 750, 810, 870, 930, 990, 1050];
 }

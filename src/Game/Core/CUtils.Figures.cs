@@ -11,7 +11,8 @@ public static partial class CUtils
     /// </summary>
     /// <param name="scale">The pixels that one world unit covers.</param>
     public static IEnumerable<Wait> LoadCharacter(
-        IDCharacter character, Entity parent, Vector2 position, float scale, IDRank rank, int orderSorting, Action<Skeleton>? callBack = null)
+        IDCharacter character, Entity parent, Vector2 position, float scale, IDRank rank, int orderSorting,
+        Action<Skeleton>? callBack = null)
     {
         parent.DestroyChildren();
         var look = EventManager.GetRankEvolveCharacter(character, CalculatorEvole(character, rank));
@@ -20,7 +21,7 @@ public static partial class CUtils
         // Another load may have filled the parent in the meantime; the later one wins.
         parent.DestroyChildren();
         var model = FighterModel.Create(character, look, parent);
-        model.SortAt(SortLayer.Interface, orderSorting);
+        model.SortAt(SortLayer.UI, orderSorting);
         model.Entity.LocalPosition = position;
         model.Entity.Scale = new(scale);
         yield return Wait.Frame;
@@ -34,5 +35,6 @@ public static partial class CUtils
         FighterModel.Attach(new Entity(character.ToString()), character, EventManager.GetRankEvolveCharacter(character, 0)).Skeleton;
 
     /// <summary>Shows a character's portrait: at its rank, if it is an owned hero.</summary>
-    public static void SetAvatarCharacter(IDCharacter character, Image image) => image.Sprite = EventManager.GetAvarCharacter(character, true);
+    public static void SetAvatarCharacter(IDCharacter character, Image image) =>
+        image.Sprite = EventManager.GetAvarCharacter(character, true);
 }

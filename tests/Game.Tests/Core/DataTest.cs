@@ -3,9 +3,7 @@ namespace Quelbrin.Game.Tests.Core;
 /// <summary>A fresh profile on the tables that ship with the game, without any screen.</summary>
 public abstract class DataTest : IDisposable
 {
-    private readonly HeadlessHost host;
-
-    protected DataTest() => host = new HeadlessHost(() =>
+    protected DataTest() => Host = new HeadlessHost(() =>
     {
         QuelbrinGame.ResetStaticsOnQuit();
         var systems = new Entity().Spawn();
@@ -16,11 +14,13 @@ public abstract class DataTest : IDisposable
         Owner.Instance.LoadData(systems.Add<QuestManager>().Init);
     });
 
+    protected HeadlessHost Host { get; }
+
     protected CenterData Data { get; private set; } = null!;
 
     public void Dispose()
     {
-        host.Dispose();
+        Host.Dispose();
         GC.SuppressFinalize(this);
     }
 }

@@ -16,7 +16,8 @@ public sealed record ZoneData(IReadOnlyList<StageInfo> stage)
         {
             var names = row.Words("enemies");
             row.Require(names.Length is > 0 and <= MostEnemies, $"a stage has 1 to {MostEnemies} enemies");
-            return new StageInfo(level, [.. names.Select(name => new EnemyInfo(row.Read("enemies", name, GameHelper.ParseEnum<IDCharacter>)))]);
+            var enemies = names.Select(name => new EnemyInfo(row.Read("enemies", name, GameHelper.ParseEnum<IDCharacter>)));
+            return new StageInfo(level, [.. enemies]);
         });
         tables.Require(stages.Count == Stages, table, $"a zone has {Stages} stages");
         return new(stages);

@@ -24,7 +24,7 @@ public sealed partial class CenterData
     public void CheckTemplates(ContentCheck check)
     {
         foreach (var look in Chars.Data.SelectMany(character => character.Evolve))
-            check.Try($"{TableReader.PathOf("characters")} ({look.Character}, rank {look.IdRankEvolve})", () => look.CharacterPrefab.Build());
+            check.Try($"{TableReader.PathOf("characters")} ({look.Character} {look.IdRankEvolve})", () => look.CharacterPrefab.Build());
         foreach (var skill in Skills.Data)
             check.Try($"{TableReader.PathOf("skills")} ({skill.idSkill})", () => (skill.SkillPrefab.Build(), skill.VFXHitPrefab.Build()));
     }

@@ -63,7 +63,8 @@ public sealed partial class CenterData
         EventManager.GetRecoveryEnergyRank = rank => Rank(rank).RecoveryEnergy;
         EventManager.GetConsumHealthShieldRank = rank => Rank(rank).ConsumHealthShield;
         EventManager.GetConsumEnergyShieldRank = rank => Rank(rank).ConsumEnergyShield;
-        EventManager.GetConsumEnergySkillRank = (rank, mode, position) => Rank(rank).ConsumEnergySkills[(int)mode].PercentEnergy[(int)position];
+        EventManager.GetConsumEnergySkillRank = (rank, mode, position) =>
+            Rank(rank).ConsumEnergySkills[(int)mode].PercentEnergy[(int)position];
         EventManager.GetMaterialUpgradeRank = rank => DataUpgradeRank.Materials[(int)rank];
     }
 
@@ -88,7 +89,8 @@ public sealed partial class CenterData
         EventManager.GetElementTowner = floor => Towner.elements[floor];
         EventManager.AI_GetRatioStutusAttack = (range, mode, status) => AIRatio[range, mode].StatusAttack[(int)status];
         EventManager.AI_GetRatioStatusCharacter = (range, mode, status) => AIRatio[range, mode].StatusCharacter[(int)status];
-        EventManager.AI_GetRatioAttackSkill = (range, mode, set, position) => AIRatio[range, mode].AttackSkill[(int)set].Ratio[(int)position];
+        EventManager.AI_GetRatioAttackSkill = (range, mode, set, position) =>
+            AIRatio[range, mode].AttackSkill[(int)set].Ratio[(int)position];
     }
 
     private void PublishEconomy()

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quelbrin.Game.Core.Catalog;
 
-/// <summary>One row of a table. A cell that cannot be read is reported and gives a default, so that the row's other cells are still checked.</summary>
+/// <summary>One row of a table. A bad cell is reported and gives a default, so that the other cells are still checked.</summary>
 public sealed class TableRow(ContentCheck check, string place, string[] columns, string[] cells)
 {
     private const StringSplitOptions Tidy = StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries;

@@ -14,7 +14,8 @@ public sealed class DataCharacters(TableReader tables, DataSkills skills, DataHe
         var stats = StatModifier.Of(row.Float("power", least: 1), row.Float("health", least: 1), row.Float("energy", least: 1));
         InformationSkillsCharacter[] grid = [new([Slot("skill 1"), Slot("skill 2")]), new([Slot("special 1"), Slot("special 2")])];
         var hero = heroes.dictHero.GetValueOrDefault(character);
-        var ranks = Enum.GetValues<IDRank>().Where(rank => hero is null ? rank == IDRank.D : rank >= hero.startRank && rank <= hero.maxRank);
+        var ranks = Enum.GetValues<IDRank>()
+            .Where(rank => hero is null ? rank == IDRank.D : rank >= hero.startRank && rank <= hero.maxRank);
         return new(character, stats, [.. ranks.Select((rank, step) => new InformationCharacterEvolve(character, step, rank, grid))]);
 
         InformationSkillCharacter Slot(string column)

@@ -4,8 +4,10 @@ namespace Quelbrin.Game.Core.Characters;
 public sealed class DataStatFormation(TableReader tables)
 {
     /// <summary>By <see cref="IdFormation"/>.</summary>
-    public IReadOnlyList<StatsFormation> statsFormation { get; } = tables.OnePer("formations", "formation", (TableRow row, IdFormation type) =>
-        new StatsFormation(type, row.Numbers<int>("per cent", Enum.GetValues<IDRank>().Length)));
+    public IReadOnlyList<StatsFormation> statsFormation { get; } = tables.OnePer(
+        "formations",
+        "formation",
+        (TableRow row, IdFormation type) => new StatsFormation(type, row.Numbers<int>("per cent", Enum.GetValues<IDRank>().Length)));
 
     public StatsFormation GetStatsFormation(IdFormation id) => statsFormation[(int)id];
 }

@@ -5,7 +5,8 @@ public sealed record DataDescItemInfo(IReadOnlyList<DataDescItemInfo.ItemInfoDat
 {
     public static DataDescItemInfo Read(ContentCheck check)
     {
-        return new([.. Enum.GetValues<IDItem>().Select(item => new ItemInfoData(item, Text($"item.{item}.name"), Text($"item.{item}.desc")))]);
+        var items = Enum.GetValues<IDItem>();
+        return new([.. items.Select(item => new ItemInfoData(item, Text($"item.{item}.name"), Text($"item.{item}.desc")))]);
 
         string Text(string key) => Strings.Has(check.TextKey("strings/items.json", key)) ? Strings.Get(key) : key;
     }

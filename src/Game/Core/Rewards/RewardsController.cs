@@ -54,17 +54,19 @@ public static class RewardsController
     }
 
     /// <param name="level">The stage's number through all zones, from 1.</param>
-    public static RewardInformation GenerateRewardsBattle(int level) => (IsStarred ? 0 : GameHelper.ChooseRandom(60, 10, 10, 10, 8, 2)) switch
+    public static RewardInformation GenerateRewardsBattle(int level)
     {
-        0 => Coins(GetCointBattle(level)),
-        1 => Gems(Either(1, 3)),
-        2 => InitItem(BeanHeath, Either(1, 3)),
-        3 => InitItem(BeanEnergy, Either(1, 3)),
-        4 => InitItem(BeanSpecial, 1),
-        _ => InitItem(Ruong_1, 1),
-    };
+        var coins = Coins(GetCointBattle(level));
+        if (IsStarred)
+            return coins;
 
-    /// <summary>The coins of a level on the current difficulty. The arithmetic is single precision on purpose: it decides the halves.</summary>
+        var few = Either(1, 3);
+        return GameHelper.Draw(
+            (60, coins), (10, Gems(few)), (10, InitItem(BeanHeath, few)), (10, InitItem(BeanEnergy, few)),
+            (8, InitItem(BeanSpecial, 1)), (2, InitItem(Ruong_1, 1)));
+    }
+
+    /// <summary>The coins of a level on the current difficulty. Single precision is on purpose: it decides the halves.</summary>
     public static int GetCointBattle(int level)
     {
         var basis = EventManager.idMode switch

@@ -62,7 +62,7 @@ public static partial class EventManager
 
     public static int PosstionFrontCTLNearestAI(int id) => Nearest(id, IDCharacterCategory.CTL, Front);
 
-    /// <summary>The middle of the box around the first fighter of each side; with only one side present, its first fighter's centre.</summary>
+    /// <summary>The middle of the box around each side's first fighter; with only one side present, that fighter's centre.</summary>
     public static Vector2 GetPossisionCenterCRT()
     {
         if (characterEvent.Count == 0)

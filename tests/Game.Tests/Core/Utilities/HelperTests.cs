@@ -24,7 +24,8 @@ public sealed class HelperTests
     public void Only_a_single_name_parses_as_an_enumeration()
     {
         Assert.Equal(IDCharacter.Killin, GameHelper.ParseEnum<IDCharacter>("kILLIN"));
-        Assert.All(["", "5", "900", "DazuKid,Killin"], text => Assert.Throws<ArgumentException>(() => GameHelper.ParseEnum<IDCharacter>(text)));
+        Assert.All(["", "5", "900", "DazuKid,Killin"], text =>
+            Assert.Throws<ArgumentException>(() => GameHelper.ParseEnum<IDCharacter>(text)));
     }
 
     [Theory]
