@@ -53,6 +53,7 @@ public sealed partial class SpriteSheet
         var definitions = new StringBuilder();
         var included = new HashSet<XElement> { symbol };
         Include(styles + body);
+        definitions.Append(CelShading.GradientsFor(definitions + body));
         return $"{styles}<defs>{definitions}</defs>{Group(root, body)}";
 
         void Include(string markup)

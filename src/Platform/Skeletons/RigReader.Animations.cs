@@ -51,6 +51,8 @@ internal sealed partial class RigReader
 
         foreach (var nudge in line.With(halves.ElementAtOrDefault(1) ?? "").Entries())
             ApplyEntry(nudge, key, isNudge: true);
+        foreach (var (slot, leader) in followers)
+            key.Variants[slot] = key.Variants[leader];
         return key;
     }
 

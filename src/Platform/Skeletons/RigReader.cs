@@ -10,6 +10,7 @@ internal sealed partial class RigReader(Func<string, string> read)
 
     private readonly List<Bone> bones = [];
     private readonly List<Slot> slots = [];
+    private readonly List<(int Slot, int Leader)> followers = [];
     private readonly Dictionary<string, List<RigLine>> poses = [];
     private readonly Dictionary<string, List<RigLine>> timelines = [];
     private readonly OrderedDictionary<string, List<RigLine>> animations = [];
@@ -58,8 +59,7 @@ internal sealed partial class RigReader(Func<string, string> read)
                 ReadBone(name, line);
                 return null;
             case "slot":
-                slots.Add(new Slot(name, FindBone(line, line.Option("bone") ?? ""), line.Option("shows")?.Split(',') ?? [""],
-                    line.Number("flow", 0), line.Number("spin", 0), line.Number("shade", 1)));
+                ReadSlot(name, line);
                 return null;
             case "pose":
                 poses.TryAdd(name, []);
@@ -86,6 +86,20 @@ internal sealed partial class RigReader(Func<string, string> read)
         var parent = line.Option("parent") is { } parentName ? FindBone(line, parentName) : -1;
         var turnsWith = line.Option("with") is { } otherName ? FindBone(line, otherName) : parent;
         bones.Add(new Bone(name, parent, turnsWith, ReadBonePose(line, BonePose.Identity, 1), line.Number("lag", 0)));
+    }
+
+    private void ReadSlot(string name, RigLine line)
+    {
+        var variants = line.Option("shows")?.Split(',') ?? [""];
+        if (line.Option("follows") is { } leaderName)
+        {
+            var leader = slots.FindIndex(slot => slot.Name == leaderName);
+            variants = leader >= 0 ? slots[leader].Variants : throw line.Fault($"there is no slot '{leaderName}'");
+            followers.Add((slots.Count, leader));
+        }
+
+        var bone = FindBone(line, line.Option("bone") ?? "");
+        slots.Add(new Slot(name, bone, variants, line.Number("flow", 0), line.Number("spin", 0), line.Number("shade", 1)));
     }
 
     /// <summary>The pose with the position and scale that the line gives; what it leaves out stays.</summary>

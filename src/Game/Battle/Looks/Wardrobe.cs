@@ -10,7 +10,11 @@ internal sealed class Wardrobe(FighterLook look, List<LookRow> lineage)
 
     private static readonly Palette UsualColors = Palette.Parse(
         "skin=#f0b285 hair=#5a3a2e eye=#6b3fd0 top=#f4ecd8 bottom=#4656b8 glove=#f59a2e boot=#8a5428 trim=#ffcf3f accent=#f0426b "
-        + "metal=#aab4d4 energy=#5fe6ff");
+        + "metal=#aab4d4 wing=#ffffff energy=#5fe6ff");
+
+    /// <summary>Colours that are the same as another unless a look gives them.</summary>
+    private static readonly (string Name, string Source)[] BorrowedColors =
+        [("limb", "skin"), ("sleeve", "top"), ("scarf", "accent"), ("cape", "accent")];
 
     private readonly string build = look.Build.ToString().ToLowerInvariant();
     private readonly Dictionary<string, string> pieceBySlot = [];
@@ -24,6 +28,8 @@ internal sealed class Wardrobe(FighterLook look, List<LookRow> lineage)
     public Outfit Dress(IDRank rank)
     {
         WearSheet(build, "");
+        WearPiece("face", "faces#bold");
+        WearPiece("mouth", "faces#smirk");
         foreach (var row in lineage)
             WearRow(row, row.Sheet, "");
 
@@ -31,6 +37,7 @@ internal sealed class Wardrobe(FighterLook look, List<LookRow> lineage)
         for (var earned = IDRank.C; earned <= rank; earned++)
             WearRow(lineage[^1].Ranks?.GetValueOrDefault(earned) ?? new LookRow(), lineage[^1].Sheet, $"_{earned}");
 
+        palette = new Palette(BorrowedColors.Select(color => (color.Name, palette[color.Source]!.Value))).With(palette);
         var skin = new Skin(Rig, Picture, look.Size);
         foreach (var (bone, change) in adjustments)
             skin.Adjust(bone, change.ToPose());
