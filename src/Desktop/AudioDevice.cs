@@ -21,7 +21,7 @@ public sealed unsafe class AudioDevice : IDisposable
     }
 
     /// <summary>Starts playing the mixer on the default device. Without one it returns null, and the game runs silent.</summary>
-    public static AudioDevice? Open(Mixer mixer, string cacheFolder)
+    public static AudioDevice? Open(Mixer mixer, string? cacheFolder)
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
         var handle = GCHandle.Alloc(mixer);
@@ -31,6 +31,7 @@ public sealed unsafe class AudioDevice : IDisposable
         if (stream is null)
         {
             Log.Warn($"There is no audio device, so the game runs silent ({SDL_GetError()}).");
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
             handle.Free();
             return null;
         }

@@ -1,6 +1,6 @@
 namespace Quelbrin.Platform.Audio;
 
-/// <summary>Keeps a pile of loud sounds below full scale: it turns the mix down quickly, lets it back slowly, and rounds off the rest.</summary>
+/// <summary>Keeps a pile of loud sounds below full scale: turns the mix down fast, lets it back slowly, rounds off the rest.</summary>
 internal sealed class Limiter
 {
     private const float Knee = 0.7f;

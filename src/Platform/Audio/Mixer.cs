@@ -8,14 +8,19 @@ public sealed class Mixer
 {
     public const int SampleRate = 48000;
 
-    /// <summary>A volley asks for one clip dozens of times; beyond this many at once it only gets louder, so the oldest gives way.</summary>
+    /// <summary>A volley asks for one clip dozens of times; more than this at once is only louder, so the oldest gives way.</summary>
     private const int MostVoicesOfOneClip = 4;
+
+    private const float DuckedGain = 0.15f;
+    private const float DuckSeconds = 0.1f;
+    private const float RecoverSeconds = 1.2f;
 
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
     private readonly Limiter limiter = new();
     private readonly Noise variation = new();
     private SampleBank? bank;
+    private float loopGain = 1;
 
     /// <summary>While true, every sound stands still where it is.</summary>
     public bool IsHeld { get; internal set; }
@@ -31,9 +36,12 @@ public sealed class Mixer
         var frames = MemoryMarshal.Cast<float, Vector2>(buffer);
         lock (gate)
         {
+            var seconds = (float)frames.Length / SampleRate;
+            var ducked = voices.Exists(static voice => voice.Clip.DucksLoops);
+            loopGain = Math.Clamp(loopGain + (ducked ? -seconds / DuckSeconds : seconds / RecoverSeconds), DuckedGain, 1);
             for (var i = voices.Count - 1; i >= 0; i--)
             {
-                if (!voices[i].MixInto(frames, IsHeld))
+                if (!voices[i].MixInto(frames, IsHeld, loopGain))
                     voices.RemoveAt(i);
             }
 

@@ -19,7 +19,7 @@ internal sealed class SampleBank(string? cacheFolder)
     /// <summary>The task never fails: a faulty clip is logged and has no samples.</summary>
     public Task<short[]> SamplesOf(SoundClip clip) => loads.GetOrAdd(clip, StartLoading).Value;
 
-    /// <summary>Loads one clip after another, shortest first, which leaves the other cores to the game and to any clip needed now.</summary>
+    /// <summary>Loads one clip after another, shortest first, leaving the other cores to the game and to any clip needed now.</summary>
     public void PrepareAll() => Task.Run(() => Log.Guard(() =>
     {
         foreach (var clip in SoundClip.All.OrderBy(clip => clip.Duration))

@@ -61,6 +61,8 @@ public sealed class SoundClip
 
     internal float Variation => definition.Variation;
 
+    internal bool DucksLoops => definition.DucksLoops;
+
     /// <summary>"battle/hit" is content/audio/battle/hit.json.</summary>
     /// <exception cref="InvalidDataException">The file is not a recipe or a score.</exception>
     public static SoundClip Named(string name) =>

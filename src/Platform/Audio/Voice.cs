@@ -20,7 +20,7 @@ internal sealed class Voice(SoundClip clip, Task<short[]> samples, float speed)
     public bool IsStopped { get; set; }
 
     /// <summary>Adds the next stretch of the clip to <paramref name="output"/>; false once there is no more to come.</summary>
-    public bool MixInto(Span<Vector2> output, bool held)
+    public bool MixInto(Span<Vector2> output, bool held, float loopGain)
     {
         if (!samples.IsCompleted)
             return !IsStopped;
@@ -28,7 +28,7 @@ internal sealed class Voice(SoundClip clip, Task<short[]> samples, float speed)
         var data = samples.Result;
         var length = data.Length / 2;
         var (stopped, halted) = (IsStopped, IsStopped || IsPaused || held);
-        var target = halted ? 0 : Volume;
+        var target = halted ? 0 : Loop ? Volume * loopGain : Volume;
 
         // A one-shot begins in silence by itself, and its attack must not be blunted.
         if (position == 0 && !Loop)
@@ -47,7 +47,7 @@ internal sealed class Voice(SoundClip clip, Task<short[]> samples, float speed)
 
             var at = (int)position;
             var next = at + 1 < length ? at + 1 : 0;
-            var sample = Vector2.Lerp(new(data[2 * at], data[(2 * at) + 1]), new(data[2 * next], data[(2 * next) + 1]), (float)(position - at));
+            var sample = Vector2.Lerp(FrameAt(data, at), FrameAt(data, next), (float)(position - at));
             level += Math.Clamp(target - level, -Ramp, Ramp);
             frame += sample * (level / short.MaxValue);
             position += speed;
@@ -55,4 +55,6 @@ internal sealed class Voice(SoundClip clip, Task<short[]> samples, float speed)
 
         return true;
     }
+
+    private static Vector2 FrameAt(short[] data, int frame) => new(data[2 * frame], data[(2 * frame) + 1]);
 }

@@ -47,5 +47,6 @@ public sealed partial class CenterAudio
             PauseOneShots(false);
     }
 
-    private ref int Requests(SoundInGameLoop id) => ref id == SoundInGameLoop.Enerizing ? ref total_sound_Enerizing : ref total_sound_Shield;
+    private ref int Requests(SoundInGameLoop id) =>
+        ref id == SoundInGameLoop.Enerizing ? ref total_sound_Enerizing : ref total_sound_Shield;
 }

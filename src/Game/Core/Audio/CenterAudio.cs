@@ -77,5 +77,6 @@ public sealed partial class CenterAudio : Component
         Instance = null!;
     }
 
-    private AudioSource AddRepeating(string clip) => Entity.AddChild(clip).Add(new AudioSource { Clip = SoundClip.Named(clip), Loop = true });
+    private AudioSource AddRepeating(string clip) =>
+        Entity.AddChild(clip).Add(new AudioSource { Clip = SoundClip.Named(clip), Loop = true });
 }

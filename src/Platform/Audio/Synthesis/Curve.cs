@@ -18,7 +18,8 @@ internal sealed class Curve((float Time, float Value)[] points)
             .Select(word => word.Split(':'))
             .Select(pair => (Time: pair.Length > 1 ? float.Parse(pair[0]) : 0, Value: float.Parse(pair[^1])))
             .ToArray();
-        if (points.Length == 0 || points.Any(point => point.Value <= 0) || points.Zip(points.Skip(1)).Any(p => p.Second.Time <= p.First.Time))
+        var inOrder = points.Zip(points.Skip(1)).All(pair => pair.First.Time < pair.Second.Time);
+        if (points.Length == 0 || !inOrder || points.Any(point => point.Value <= 0))
             throw new FormatException($"\"{text}\" is not a curve of positive values at rising times");
         return new Curve(points);
     }

@@ -1,6 +1,6 @@
 namespace Quelbrin.Platform.Audio.Synthesis;
 
-/// <summary>A room: the sound is smeared by all-passes, then circles through eight delays that feed one another and lose their top end.</summary>
+/// <summary>A room: all-passes smear the sound, which then circles through eight delays that feed one another and dull it.</summary>
 internal static class Reverb
 {
     // Prime lengths, so that the echoes never line up into a ring.

@@ -12,7 +12,7 @@ internal sealed class Section
     [JsonRequired]
     public string Chords { get; set; } = "";
 
-    /// <summary>The lines of each track, by track name, in the notation of <see cref="Bar"/>. A part shorter than the section repeats.</summary>
+    /// <summary>The lines of each track, by track name, in the notation of <see cref="Bar"/>. A short part repeats.</summary>
     [JsonRequired]
     public Dictionary<string, string[]> Parts { get; set; } = [];
 

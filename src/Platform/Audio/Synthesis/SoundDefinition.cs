@@ -18,6 +18,9 @@ internal abstract class SoundDefinition
     /// <summary>Up to this many semitones by which playings differ, so that a sound heard many times a second does not rattle.</summary>
     public float Variation { get; set; }
 
+    /// <summary>Whether the music and every other loop are turned down while this plays, as a tune in another key needs.</summary>
+    public bool DucksLoops { get; set; }
+
     /// <summary>The length in seconds, known without rendering.</summary>
     public abstract float Duration { get; }
 

@@ -1,0 +1,115 @@
+namespace Quelbrin.Platform.Tests.Audio;
+
+public sealed class PlaybackTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+    private readonly SampleBank bank = new(cacheFolder: null);
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void With_no_device_a_source_plays_for_its_clips_length_not_counting_pauses_and_holds()
+    {
+        GameTime.Scale = 0;
+        var source = Play(Tone());
+        host.Run(0.5f);
+        source.Pause();
+        host.Run(2);
+        source.Resume();
+        host.Engine.IsHeld = true;
+        host.Run(2);
+        host.Engine.IsHeld = false;
+
+        host.Run(0.45f);
+        Assert.True(source.IsPlaying);
+        host.Run(0.1f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void A_held_sound_fades_without_a_click_and_goes_on_where_it_stood()
+    {
+        host.Engine.Mixer.Connect(bank);
+        Play(Tone());
+        var heard = Listen(0.5f);
+        host.Engine.IsHeld = true;
+        var held = Listen(3);
+        host.Engine.IsHeld = false;
+
+        Assert.Equal(0, Peak(held[2000..]));
+        float[] all = [.. heard, .. held, .. Listen(0.3f)];
+        Assert.InRange(all.Zip(all.Skip(2), (a, b) => Math.Abs(a - b)).Max(), 0, 0.02f);
+        Assert.True(Peak(Listen(0.1f)) > 0.1f);
+        Listen(0.15f);
+        Assert.Equal(0, Peak(Listen(0.1f)));
+    }
+
+    [Fact]
+    public void A_loop_follows_its_volume_ducks_under_a_jingle_and_ends_with_its_entity()
+    {
+        host.Engine.Mixer.Connect(bank);
+        var source = Play(Tone(), loop: true);
+        float Settled(float seconds) => Peak(Listen(seconds)[^4800..]);
+        var full = Settled(2.5f);
+        source.Volume = 0.5f;
+        Assert.Equal(full / 2, Settled(1), 0.01f);
+
+        Play(Tone("\"ducksLoops\": true,")).Mute = true;
+        Assert.InRange(Settled(0.8f), 0.01f, full / 8);
+        Assert.Equal(full / 2, Settled(2.2f), 0.01f);
+
+        source.Entity.SetActive(false);
+        Assert.Equal(0, Settled(0.2f));
+    }
+
+    [Fact]
+    public void A_pile_of_loud_sounds_stays_below_full_scale()
+    {
+        host.Engine.Mixer.Connect(bank);
+        for (var i = 0; i < 30; i++)
+            Play(Tone());
+        Assert.InRange(Peak(Listen(0.5f)), 0.7f, 0.98f);
+    }
+
+    [Fact]
+    public async Task The_cache_serves_a_second_run_unless_its_file_is_damaged_or_the_recipe_has_changed()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        Task<short[]> Load(SoundClip clip) => new SampleBank(folder.FullName).SamplesOf(clip);
+        var samples = await Load(Tone());
+        var path = folder.GetFiles().Single().FullName;
+        File.SetLastWriteTimeUtc(path, DateTime.UnixEpoch);
+        Assert.Equal(samples, await Load(Tone()));
+        Assert.Equal(DateTime.UnixEpoch, File.GetLastWriteTimeUtc(path));
+
+        var bytes = File.ReadAllBytes(path);
+        bytes[5000] ^= 0xFF;
+        File.WriteAllBytes(path, bytes);
+        Assert.Equal(samples, await Load(Tone()));
+        Assert.NotEqual(samples, await Load(Tone("\"echo\": 0.5,")));
+        folder.Delete(recursive: true);
+    }
+
+    private static SoundClip Tone(string extra = "") =>
+        new("tone", $$"""{ {{extra}} "seconds": 1, "layers": [{ "pitch": 220, "sustain": 1 }] }""");
+
+    private static float Peak(float[] samples) => samples.Max(Math.Abs);
+
+    private AudioSource Play(SoundClip clip, bool loop = false)
+    {
+        bank.SamplesOf(clip).Wait();
+        var source = new Entity().Spawn().Add(new AudioSource { Clip = clip, Loop = loop });
+        source.Play();
+        return source;
+    }
+
+    /// <summary>Pulls from the mixer in small pieces, as a device does.</summary>
+    private float[] Listen(float seconds)
+    {
+        const int Piece = 960;
+        var samples = new float[(int)MathF.Round(seconds * 100) * Piece];
+        for (var at = 0; at < samples.Length; at += Piece)
+            host.Engine.Mixer.Read(samples.AsSpan(at, Piece));
+        return samples;
+    }
+}
