@@ -21,6 +21,7 @@ public static class QuelbrinGame
     {
         ResetStaticsOnQuit();
         Portraits.Register();
+        RootUI.Create().Entity.Spawn();
     }
 
     /// <summary>

@@ -7,6 +7,9 @@ public static partial class CUtils
 
     public static void ShowPopupComingSoon() => ShowPopupNotify("Coming Soon");
 
+    /// <param name="actionBuy">Not used: the popup reports to nobody.</param>
+    public static void ShowNotifyUnlockSlot(int indexSlot, Action<bool>? actionBuy) => RootUI.Instance.ShowPopupBuySlot(indexSlot, null);
+
     /// <summary>The last evolve step whose rank has been reached, or 0.</summary>
     public static int CalculatorEvole(IDCharacter idCRT, IDRank rankCRT)
     {

@@ -2,6 +2,8 @@ namespace Quelbrin.Game.Core.Audio;
 
 public sealed partial class CenterAudio
 {
+    private long lastClickFrame = -1;
+
     private const int InitialPoolSize = 8;
 
     private Entity parentSoundGame = null!;
@@ -40,7 +42,13 @@ public sealed partial class CenterAudio
             PlaySoundGamePlay(clip);
     }
 
-    public void PlayButton() => PlaySoundGamePlay(Sounds.Button);
+    /// <summary>Clicks once in a frame, though a control and the operation behind it may both ask.</summary>
+    public void PlayButton()
+    {
+        if (lastClickFrame != GameTime.Frame)
+            PlaySoundGamePlay(Sounds.Button);
+        lastClickFrame = GameTime.Frame;
+    }
 
     public void SoundOpenChest() => PlayNamed("interface/open-chest");
 

@@ -88,7 +88,7 @@ public class ButtonHeroes : ListCell
     public void SetAvatarCharacter(IDCharacter character, bool grey = false)
     {
         avatar.Shown().Grey = grey;
-        CUtils.SetAvatarCharacter(avatar, character);
+        CUtils.SetAvatarCharacter(character, avatar);
     }
 
     /// <summary>Shows the party badge with a place counted from 1.</summary>

@@ -21,7 +21,7 @@ public sealed partial class RootUI
     /// <summary>Closes the topmost popup; with none, goes back a screen; with nowhere to go, asks about quitting or pauses the battle.</summary>
     public void Back()
     {
-        if (!allowBackKey)
+        if (!allowBackKey || Engine.Current.IsHeld)
             return;
 
         if (listUIPopup is [.., var topmost])

@@ -50,7 +50,7 @@ public sealed partial class RootUI
         yield return Wait.Seconds(time);
 
         // The back key may have left the map meanwhile.
-        if (UISceneNow?.TryGet<MAPCLASS>() is not { } map)
+        if (UISceneNow?.TryGet<UIChooseMap>() is not { } map)
             yield break;
         ShowPopupParty();
         map.panelRaycast.SetActive(false);

@@ -41,7 +41,7 @@ public sealed partial class RootUI
     /// <summary>Opens the map with Home behind it. It takes no touches until it has opened; given a callback, until that lets it.</summary>
     public void LoadMap(Action? callBack = null)
     {
-        var map = Open<MAPCLASS>(IDScene.ChooseMonster);
+        var map = Open<UIChooseMap>(IDScene.ChooseMonster);
         map.Show();
         map.panelRaycast.SetActive(true);
         SetHistory(IDScene.Home, IDScene.ChooseMonster);
