@@ -8,6 +8,8 @@ public sealed partial class CenterMaps : Component
     public int idMapLive;
     public required InformationMap[] Maps;
 
+    private Entity? backdrop;
+
     private InformationMap Map => Maps[idMapLive];
 
     /// <summary>A dormant arena that chooses among the given maps, or among all of them.</summary>
@@ -47,10 +49,16 @@ public sealed partial class CenterMaps : Component
     /// <summary>The lower corner of the widest view round the fighters, kept inside the map.</summary>
     public Vector2 Get_Min_Move() => Vector2.Max(new(Map.m_minX, Map.m_minY), EventManager.GetPossisionCenterCRT() - HalfWidestView);
 
+    // The buff offer comes before the battle starts, and should not stand on an empty screen.
+    protected override void OnStart() => InitMaps();
+
     private void InitMaps()
     {
+        if (backdrop is not null)
+            return;
+
         idMapLive = Rng.Range(0, Maps.Length);
-        Map.MapPrefab.Create(Entity);
+        backdrop = Map.MapPrefab.Create(Entity);
     }
 
     private IEnumerable<Wait> TimeCreateCloud()

@@ -5,6 +5,13 @@ public sealed class Scenery(ArenaDefinition arena, SceneryLayer layer) : Backdro
 {
     private readonly Sprite[] pictures = [.. layer.Pieces.Select(piece => arena.Picture(piece.Sprite))];
 
+    // What is out of sight at first must not hold up the frame in which the camera reaches it.
+    protected override void OnCreated()
+    {
+        for (var i = 0; i < pictures.Length; i++)
+            pictures[i].Preload(layer.Pieces[i].Scale * SceneryLayer.NeutralScale);
+    }
+
     protected override void Draw(Painter painter, Box view)
     {
         var window = layer.Window(view);

@@ -5,6 +5,9 @@ namespace Quelbrin.Game.Battle.Arena;
 /// <param name="Bob">How far the whole layer floats up and down.</param>
 public sealed record SceneryLayer(string Name, float Parallax, SceneryPiece[] Pieces, float Bob = 0)
 {
+    /// <summary>Canvas pixels to a picture's pixel in the neutral view.</summary>
+    public const float NeutralScale = Canvas.Height / (2 * NeutralSize * Sprite.PixelsPerUnit);
+
     /// <summary>The half height of the view in which every layer is drawn at its own size.</summary>
     private const float NeutralSize = 3;
 
