@@ -22,9 +22,9 @@ public static class ArenaTemplates
     private static Entity BuildBackdrop(ArenaDefinition arena)
     {
         var backdrop = new Entity { Layer = Layer };
-        backdrop.Add(new Sky(arena.Picture("sky")) { Order = SceneryOrder });
-        foreach (var layer in arena.Layers)
-            backdrop.AddChild(layer.Name).Add(new Scenery(arena, layer) { Order = SceneryOrder });
+        backdrop.Add(new Sky(arena.Picture("sky")) { Order = SceneryOrder, InFront = arena.Layers });
+        foreach (var (index, layer) in arena.Layers.Index())
+            backdrop.AddChild(layer.Name).Add(new Scenery(arena, layer) { Order = SceneryOrder, InFront = arena.Layers[(index + 1)..] });
         foreach (var kind in arena.Weather)
             backdrop.AddChild(kind.Sprite).Add(new Weather(arena, kind) { Order = WeatherOrder });
         return backdrop;

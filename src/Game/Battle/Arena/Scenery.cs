@@ -14,10 +14,7 @@ public sealed class Scenery(ArenaDefinition arena, SceneryLayer layer) : Backdro
 
     protected override void Draw(Painter painter, Box view)
     {
-        var window = layer.Window(view);
-        var toCanvas = Matrix3x2.CreateTranslation(new Vector2(0, layer.Bob * MathF.Sin(Age * 0.6f)) - window.Centre)
-            * Matrix3x2.CreateScale(Canvas.Height / window.Size.Y);
-
+        var toCanvas = Matrix3x2.CreateTranslation(0, layer.Bob * MathF.Sin(Age * 0.6f)) * layer.ToCanvas(view);
         for (var i = 0; i < pictures.Length; i++)
         {
             var piece = layer.Pieces[i];
