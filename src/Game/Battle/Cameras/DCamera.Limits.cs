@@ -26,7 +26,7 @@ public sealed partial class DCamera
 
     public void LimitMove() => Entity.Position = FixPossition(Entity.Position);
 
-    /// <summary>Where a newcomer is placed, beyond the edge away from the roster's first fighter, and where it stops, just inside.</summary>
+    /// <summary>Where a newcomer is placed, past the edge away from the roster's first fighter, and where it stops.</summary>
     public (Vector2 Appear, Vector2 WalkTo) PossitionAppearCharacter()
     {
         var centre = Entity.Position;
