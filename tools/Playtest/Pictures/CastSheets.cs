@@ -9,7 +9,7 @@ namespace Quelbrin.Playtest.Pictures;
 public sealed class CastSheets
 {
     private const int StripFrames = 10;
-    private const float UsualView = 3.1f;
+    private const float UsualView = 3.3f;
 
     private static readonly IDRank[] AllRanks = Enum.GetValues<IDRank>();
 

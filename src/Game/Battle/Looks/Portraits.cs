@@ -8,9 +8,10 @@ public static partial class Portraits
 {
     private const string Prefix = "Avartar/";
     private const float Side = 100;
+    private const float Zoom = 0.9f;
 
     /// <summary>The point of a head that is in the middle of its portrait.</summary>
-    private static readonly Vector2 Focus = new(0.03f, 0.31f);
+    private static readonly Vector2 Focus = new(0.02f, 0.33f);
 
     private static readonly Matrix3x2 DrawingToWorld = Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit, -1 / Sprite.PixelsPerUnit);
 
@@ -39,7 +40,7 @@ public static partial class Portraits
         var rig = outfit.Skin.Rig;
         var posture = Posture.At(outfit.Skin, rig.Animation(FighterAnimations.Portrait), 0);
         Matrix3x2.Invert(posture.Matrix("head"), out var toHead);
-        var toFrame = toHead * Matrix3x2.CreateTranslation(outfit.Framing.Position - Focus) * Matrix3x2.CreateScale(outfit.Framing.Scale)
+        var toFrame = toHead * Matrix3x2.CreateTranslation(outfit.Framing.Position - Focus) * Matrix3x2.CreateScale(outfit.Framing.Scale * Zoom)
             * Matrix3x2.CreateScale(Sprite.PixelsPerUnit, -Sprite.PixelsPerUnit);
 
         var markup = new StringBuilder();
