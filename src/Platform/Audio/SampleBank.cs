@@ -12,7 +12,7 @@ namespace Quelbrin.Platform.Audio;
 internal sealed class SampleBank(string? cacheFolder)
 {
     /// <summary>Part of every hash; raise it when the synthesiser changes how a recipe sounds.</summary>
-    private const int Version = 1;
+    private const int Version = 2;
 
     private readonly ConcurrentDictionary<SoundClip, Lazy<Task<short[]>>> loads = [];
 

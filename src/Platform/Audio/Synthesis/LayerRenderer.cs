@@ -34,7 +34,9 @@ internal sealed class LayerRenderer
         for (var voice = 0; voice < layer.Voices; voice++)
         {
             var side = layer.Voices == 1 ? 0 : (2f * voice / (layer.Voices - 1)) - 1;
-            var oscillator = new Oscillator(layer.Wave, noise, voice * 0.37f % 1);
+
+            // The voices start nearly in phase: spread evenly, they would cancel the very start of the note.
+            var oscillator = new Oscillator(layer.Wave, noise, voice * 0.06f);
             AddVoice(strike.Frames, layer, oscillator, frequency * Note.Ratio(side * layer.Detune / 2), Signal.Pan(side * 0.7f));
         }
 
