@@ -1,0 +1,8 @@
+namespace Quelbrin.Game.Battle.Skills;
+
+public enum TypeCollider2D
+{
+    Box,
+    Circle,
+    Capsule,
+}
