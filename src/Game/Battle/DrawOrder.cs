@@ -10,5 +10,9 @@ public static class DrawOrder
     public const int Hero = 12;
     public const int Attacker = 14;
     public const int OnFighter = 20;
+    public const int SkillTrail = 22;
+    public const int SkillBody = 23;
+    public const int SkillWake = 24;
+    public const int Skill = 25;
     public const int Impact = 30;
 }

@@ -22,6 +22,9 @@ public sealed partial class Skeleton(Skin skin) : Renderer
     /// <summary>Raised at the end of the animation, after its last event; for a loop, at the end of every round.</summary>
     public event Action? Completed;
 
+    /// <summary>Raised with an animation's name when it is told to play.</summary>
+    public event Action<string>? Started;
+
     public Rig Rig => skin.Rig;
 
     public Posture Posture { get; } = new(skin);
@@ -33,6 +36,9 @@ public sealed partial class Skeleton(Skin skin) : Renderer
 
     /// <summary>Seconds into the current animation.</summary>
     public float Time { get; private set; }
+
+    /// <summary>As <see cref="Time"/>, but it goes on growing across loops and past the end.</summary>
+    public float TrackTime { get; private set; }
 
     public float TimeScale { get; set; } = 1;
 
@@ -53,7 +59,9 @@ public sealed partial class Skeleton(Skin skin) : Renderer
         (mixTime, mixDuration) = (0, Current is null ? 0 : mix);
         (Current, IsLooping, Time, nextEvent, isFinished) = (animation, loop, 0, 0, false);
         plays++;
+        TrackTime = 0;
         Pose();
+        Log.Guard(Started, animation.Name);
     }
 
     /// <summary>Stops where it is, raising nothing more.</summary>
@@ -70,6 +78,7 @@ public sealed partial class Skeleton(Skin skin) : Renderer
     {
         var seconds = Delta;
         mixTime += seconds * TimeScale;
+        TrackTime += seconds * TimeScale;
         Advance(seconds * TimeScale);
         Pose();
         AnimateLooks(seconds);

@@ -41,7 +41,7 @@ public sealed class PlayEffectByFrame : Component
         for (var i = 0; i < _queue.Count; i++)
         {
             var (clip, entry) = _queue[i];
-            if (clip != ani.Current?.Name || entry.Frame / (float)FPS > ani.Time)
+            if (clip != ani.Current?.Name || entry.Frame / (float)FPS > ani.TrackTime)
                 continue;
             _queue.RemoveAt(i);
             Create(entry);

@@ -120,7 +120,22 @@ public static class FighterTemplates
 
     private static InformationSkillLive SkillCell(FighterModel model, Entity hand, IDSkill skill, ModeSkill mode)
     {
-        var animation = FighterAnimations.Cast(CastPose.Shot, special: mode == ModeSkill.Importal);
-        return new() { StatusSkeleton = new(EitherWay(Once(animation))), OriginShoot = new([]) };
+        var casting = SkillTemplates.Casting(skill);
+        var animation = model.Skeleton.Rig.Animation(FighterAnimations.Cast(casting.Pose, special: mode == ModeSkill.Importal));
+        var shootSeconds = animation.TimeOf("skill5") - animation.TimeOf("skill4");
+        return new()
+        {
+            StatusSkeleton = new(EitherWay(Once(animation.Name))),
+            ShootSpeed = shootSeconds / MathF.Max(shootSeconds, casting.ShootTime),
+            OriginShoot = new([.. casting.Muzzles.Select(muzzle => new OriginShoot(muzzle.Delay, Charge(hand, skill, muzzle.Offset)))]),
+        };
+    }
+
+    private static Entity Charge(Entity hand, IDSkill skill, Vector2 offset)
+    {
+        var charge = SkillTemplates.Charge(skill).Build();
+        charge.SetActive(false);
+        charge.LocalPosition = offset;
+        return charge.Spawn(hand);
     }
 }

@@ -88,5 +88,28 @@ public partial class Player
         // Slashes and volleys sound each of their blows themselves; clones and power-ups are silent.
         if (cell.typeSkill is not (TypeSkill.Ninja or TypeSkill.Waypoint or TypeSkill.Continuous or TypeSkill.Illusion or TypeSkill.Power))
             CenterAudio.Instance.PlaySoundInGame(sound);
+
+        var shot = cell.typeSkill is TypeSkill.Sokidan or TypeSkill.SpiritBomb
+            ? SmartPool.Instance.Spawn(cell.SkillPrefab, muzzle, 0)
+            : cell.SkillPrefab.Create(muzzle);
+        cell.SkillCreate.Add(shot);
+
+        switch (cell.typeSkill)
+        {
+            case TypeSkill.Sokidan: shot.Get<DSkillSokidan>().InitData(aim, id, mode, position, side, fxHit); break;
+            case TypeSkill.Kamehameha: shot.Get<DSkillKamehameha>().InitData(aim, id, mode, position, side, fxHit); break;
+            case TypeSkill.SpiritBomb: shot.Get<DSkillSpiritBomb>().InitData(aim, id, mode, position, side, fxHit); break;
+            case TypeSkill.Ninja: shot.Get<DSkillNinja>().InitData(aim, id, mode, position, side, fxHit, sound); break;
+            case TypeSkill.Stun: shot.Get<DSkillStun>().InitData(aim, id, mode, position, side, fxHit); break;
+            case TypeSkill.Waypoint: shot.Get<DSkillWaypoint>().InitData(targetId, aim, id, mode, position, side, fxHit, sound); break;
+            case TypeSkill.Continuous: shot.Get<DSkillContinuous>().InitData(targetId, aim, id, mode, position, side, fxHit, sound); break;
+            case TypeSkill.Illusion: shot.Get<DSkillIllusion>().InitData(mode, position, targetId, speedMovement, aim, id, side, fxHit); break;
+            case TypeSkill.Laze: shot.Get<DSkillLaze>().InitData(aim, id, mode, position, side, fxHit); break;
+            case TypeSkill.Lighting: shot.Get<DSkillLighting>().InitData(target, Entity.Scale, id, mode, position, side, fxHit); break;
+            case TypeSkill.Rabber: shot.Get<DSkillRabber>().InitData(aim, id, mode, position, side, fxHit); break;
+            case TypeSkill.Star: shot.Get<DSkillStar>().InitData(targetId, aim, id, mode, position, side, fxHit); break;
+            case TypeSkill.ContinuousLaze: shot.Get<DSkillContinuousLaze>().InitData(aim, id, mode, position, side, fxHit, sound); break;
+            case TypeSkill.Power: RegisterPowerUp(shot.Get<DSkillPower>().InitData()); break;
+        }
     }
 }

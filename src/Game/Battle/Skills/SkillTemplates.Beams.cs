@@ -10,7 +10,7 @@ public static partial class SkillTemplates
     private static Entity ThinBeam(SkillDesign design)
     {
         var twist = new Template("Twist", () => new Entity { Scale = new Vector2(0.3f, 0.9f) * design.Radius }
-            .Add(new SpriteRenderer { Sprite = design.Coloured("skills/beams#ring"), Order = SkillOrder.Shot }));
+            .Add(new SpriteRenderer { Sprite = design.Coloured("skills/beams#ring"), Order = DrawOrder.Skill }));
         var laser = new DSkillLaze { blTwist = design.Motion == Motion.Rings, distanceTwist = 0.75f, EffectTwistPrefab = twist };
         return EnergyBeam(design, laser, width: design.Radius * 0.75f);
     }
@@ -38,11 +38,11 @@ public static partial class SkillTemplates
     {
         var entity = new Entity();
         entity.Add(beam);
-        beam.BodySkill = entity.Add(new LineRenderer { Sprite = design.Coloured(body), Width = width, Order = SkillOrder.Body });
+        beam.BodySkill = entity.Add(new LineRenderer { Sprite = design.Coloured(body), Width = width, Order = DrawOrder.SkillBody });
         beam.BodySkill.Add(Vector2.Zero);
         beam.BodySkill.Add(Vector2.Zero);
-        beam.HeadSkill = entity.AddChild("Head").AddParticles(SkillOrder.Wake, WakeEffects.Shed(design));
-        beam.HeadSkill.Add(new ShotLook(design) { Order = SkillOrder.Shot + 1 });
+        beam.HeadSkill = entity.AddChild("Head").AddParticles(DrawOrder.SkillWake, WakeEffects.Shed(design));
+        beam.HeadSkill.Add(new ShotLook(design) { Order = DrawOrder.Skill + 1 });
         beam.boxHits = [AddBox(beam.HeadSkill, new CircleCollider { Radius = Math.Max(0.3f, design.Radius * 0.7f) })];
         return entity;
     }
@@ -56,12 +56,12 @@ public static partial class SkillTemplates
             WorldSpace = true,
             Width = design.Radius * 0.55f,
             Glow = design.Colour.WithAlpha(0.6f),
-            Order = SkillOrder.Body,
+            Order = DrawOrder.SkillBody,
         });
         entity.Add(new BeamLook(design, line));
         entity.Add(new ShotLook(design) { Motion = Motion.Spin, Scale = design.Scale * 0.6f });
 
-        var header = entity.AddChild("Header").AddParticles(SkillOrder.Wake, WakeEffects.Scatter(design) with { Burst = 0, Rate = 40 });
+        var header = entity.AddChild("Header").AddParticles(DrawOrder.SkillWake, WakeEffects.Scatter(design) with { Burst = 0, Rate = 40 });
         header.Add(new ShotLook(design) { Motion = Motion.Spin });
         header.SetActive(false);
         return entity.Add(new DSkillLighting

@@ -8,7 +8,7 @@ public static partial class SkillTemplates
         var entity = new Entity();
         entity.Add(projectile);
         projectile.trailRenderer = entity.Add(WakeEffects.Trail(design));
-        projectile.wake = entity.Add(new ParticleEmitter(WakeEffects.Shed(design)) { Order = SkillOrder.Wake });
+        projectile.wake = entity.Add(new ParticleEmitter(WakeEffects.Shed(design)) { Order = DrawOrder.SkillWake });
         entity.Add(new ShotLook(design));
         entity.Add(new MuzzleFlash(design));
 

@@ -28,7 +28,7 @@ public static partial class SkillTemplates
     private static Entity Area(SkillDesign design)
     {
         var isRound = design.Motion == Motion.Spin;
-        var entity = new Entity().AddParticles(SkillOrder.Wake, isRound ? AreaEffects.Nova(design, AreaReach) : AreaEffects.Gust(design, AreaReach));
+        var entity = new Entity().AddParticles(DrawOrder.SkillWake, isRound ? AreaEffects.Nova(design, AreaReach) : AreaEffects.Gust(design, AreaReach));
         entity.Add(new ShotLook(design) { Seconds = AreaSeconds });
         var box = isRound
             ? AddBox(entity, new CircleCollider { Radius = AreaReach })
@@ -46,17 +46,13 @@ public static partial class SkillTemplates
             // A spot is for a clone's feet, and the muzzle is at its master's hands.
             Illusions = EachShot(design, (delay, place) => new IllusionModifier(delay, AddPoint(entity, place * 1.4f - Vector2.UnitY))),
             Illusion = master => new Template($"{master.idCharacter} clone", () =>
-            {
-                var clone = new Entity();
-                FighterTemplates.Build<DSubSkillIllusion>(clone, master.idCharacter, master.idEvolve);
-                return clone.Add(new CloneLook(design));
-            }),
+                FighterTemplates.Build<DSubSkillIllusion>(master.idCharacter, master.idEvolve).Entity.Add(new CloneLook(design))),
         }).Entity;
     }
 
     private static Entity PowerToken(SkillDesign design)
     {
-        var entity = new Entity().AddParticles(SkillOrder.Wake, AreaEffects.Nova(design, reach: 3));
+        var entity = new Entity().AddParticles(DrawOrder.SkillWake, AreaEffects.Nova(design, reach: 3));
         entity.Add(new ShotLook(design) { Seconds = AreaSeconds });
         return entity.Add(new DSkillPower { percentPowers = 50, timePower = 12 }).Entity;
     }

@@ -28,14 +28,14 @@ public static partial class SkillTemplates
     });
 
     /// <summary>What shows where the skill hits. It removes itself.</summary>
-    public static Template Hit(IDSkill skill) => new($"{skill} hit", () => Emitters.OneShot(SkillOrder.Impact, ImpactEffects.Of(SkillDesigns.Of(skill))));
+    public static Template Hit(IDSkill skill) => new($"{skill} hit", () => Emitters.OneShot(DrawOrder.Impact, ImpactEffects.Of(SkillDesigns.Of(skill))));
 
     /// <summary>What gathers at a muzzle before the shot. It starts over whenever it is activated, and runs on through a freeze.</summary>
     public static Template Charge(IDSkill skill) => new($"{skill} charge", () => ChargeEffects.Build(SkillDesigns.Of(skill)));
 
     /// <summary>What a fighter wears, round its centre, while the skill's power-up lasts.</summary>
     public static Template Aura(IDSkill skill) =>
-        new($"{skill} aura", () => new Entity().AddParticles(SkillOrder.Wake, ChargeEffects.Aura(SkillDesigns.Of(skill))));
+        new($"{skill} aura", () => new Entity().AddParticles(DrawOrder.SkillWake, ChargeEffects.Aura(SkillDesigns.Of(skill))));
 
     public static SkillCasting Casting(IDSkill skill)
     {

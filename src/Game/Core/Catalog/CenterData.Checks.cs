@@ -23,6 +23,7 @@ public sealed partial class CenterData
     /// <summary>Builds, without spawning it, every fighter and skill that the tables name. Call it after <see cref="InitData"/>.</summary>
     public void CheckTemplates(ContentCheck check)
     {
+        SkillDesigns.Read(new TableReader(check));
         foreach (var look in Chars.Data.SelectMany(character => character.Evolve))
             check.Try($"{TableReader.PathOf("characters")} ({look.Character} {look.IdRankEvolve})", () => look.CharacterPrefab.Build());
         foreach (var skill in Skills.Data)

@@ -1,5 +1,3 @@
-using Quelbrin.Game.Battle.Skills;
-
 namespace Quelbrin.Game.Core.Combat;
 
 /// <summary>How a skill behaves and sounds, and the number of hits that its damage is split over.</summary>

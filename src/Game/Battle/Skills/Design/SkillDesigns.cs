@@ -21,7 +21,7 @@ public static class SkillDesigns
         {
             Id = skill,
             Kind = behaviours.GetValueOrDefault(skill)?.TypeSkill ?? default,
-            Hits = behaviours.GetValueOrDefault(skill)?.maxBullet ?? 1,
+            Hits = behaviours.GetValueOrDefault(skill)?.Bullets ?? 1,
             Art = ReadArt(row),
             Colour = row.Color("colour"),
             Accent = row.Color("accent"),

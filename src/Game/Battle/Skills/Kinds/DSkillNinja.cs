@@ -18,12 +18,13 @@ public sealed class DSkillNinja : SkillObject
 
     private IEnumerable<Wait> TimeAction()
     {
+        var beat = new Metronome();
         foreach (var (index, slash) in ActionSwords.Index())
         {
             CenterAudio.Instance.PlaySoundInGame(idSoundShoot);
             hit.idInstanceSkill = index;
             slash.Action.SetActive(true);
-            yield return Wait.Seconds(slash.timeDuration);
+            yield return beat.After(slash.timeDuration);
             slash.Action.SetActive(false);
             _blCollider = false;
         }

@@ -15,13 +15,11 @@ public abstract class Volley<TShot> : Component
 
     private IEnumerable<Wait> TimeCreateSokidanWaypoint(Func<TShot, float> delayOf, Action<TShot> fire)
     {
-        // Waits end on frames. Counting from the start keeps a long volley inside its cast at any frame rate.
-        var due = GameTime.Now;
+        var beat = new Metronome();
         foreach (var shot in Bullets)
         {
-            due += delayOf(shot);
-            if (due > GameTime.Now)
-                yield return Wait.Seconds((float)(due - GameTime.Now));
+            if (delayOf(shot) is var delay and > 0)
+                yield return beat.After(delay);
             CenterAudio.Instance.PlaySoundInGame(idSoundShoot);
             fire(shot);
         }

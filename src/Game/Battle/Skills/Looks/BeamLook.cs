@@ -15,7 +15,7 @@ public sealed class BeamLook : Renderer
 
     public BeamLook(SkillDesign design, LineRenderer line)
     {
-        (this.design, this.line, width, Order) = (design, line, line.Width, SkillOrder.Wake);
+        (this.design, this.line, width, Order) = (design, line, line.Width, DrawOrder.SkillWake);
         (strand, ring) = (design.Coloured("skills/beams#beam"), design.Coloured("skills/beams#ring"));
     }
 

@@ -6,7 +6,7 @@ public static class ChargeEffects
     public static Entity Build(SkillDesign design)
     {
         var reach = design.IsGrand ? 1.5f + design.Radius : 0.9f;
-        var entity = new Entity().AddParticles(SkillOrder.Wake, Inflow(design, reach));
+        var entity = new Entity().AddParticles(DrawOrder.SkillWake, Inflow(design, reach));
         var swell = design.IsGrand ? 0.6f : 0.14f;
 
         // What is thrown shows itself in the hand; anything else gathers as a ball of its colours.

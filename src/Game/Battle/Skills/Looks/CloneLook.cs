@@ -13,7 +13,7 @@ public sealed class CloneLook(SkillDesign design) : Component
 
     private void Puff()
     {
-        var puff = Emitters.OneShot(SkillOrder.Wake, ImpactEffects.Puff(design));
+        var puff = Emitters.OneShot(DrawOrder.SkillWake, ImpactEffects.Puff(design));
         puff.LocalPosition = Entity.Get<Player>().GetPossitionCenterCRT();
         puff.Spawn();
     }

@@ -7,7 +7,7 @@ public sealed class MuzzleFlash(SkillDesign design) : Component
 
     protected override void OnEnabled()
     {
-        var entity = Emitters.OneShot(SkillOrder.Wake, flash);
+        var entity = Emitters.OneShot(DrawOrder.SkillWake, flash);
         entity.LocalPosition = Entity.Position;
         entity.Spawn();
     }

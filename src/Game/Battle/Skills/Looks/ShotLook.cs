@@ -9,7 +9,7 @@ public sealed class ShotLook : Renderer
     public ShotLook(SkillDesign design)
     {
         this.design = design;
-        (Art, Motion, Scale, Order) = (design.Art, design.Motion, design.Scale, SkillOrder.Shot);
+        (Art, Motion, Scale, Order) = (design.Art, design.Motion, design.Scale, DrawOrder.Skill);
     }
 
     public Sprite Art { get; init; }

@@ -12,7 +12,7 @@ public static class WakeEffects
             EndColor = Color.White.WithAlpha(0.2f),
             Glow = design.Colour.WithAlpha(0.5f),
             GlowScale = 2.4f,
-            Order = SkillOrder.Trail,
+            Order = DrawOrder.SkillTrail,
         }
         : new()
         {
@@ -21,7 +21,7 @@ public static class WakeEffects
             EndScale = 0.3f,
             Seconds = 0.11f,
             EndColor = Color.Clear,
-            Order = SkillOrder.Trail,
+            Order = DrawOrder.SkillTrail,
         };
 
     /// <summary>Dropped along the way.</summary>
