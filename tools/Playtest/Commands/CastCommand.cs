@@ -10,7 +10,7 @@ public sealed class CastCommand : ICommand
 
     public string Arguments => "DIR [CHARACTER...] [--strip ANIMATION]";
 
-    public string Summary => "Writes portraits, fighters, ranks and poses of the whole cast, or larger of some characters, into DIR.";
+    public string Summary => "Writes portraits, fighters, ranks, poses and skills of the whole cast, or larger of some characters, into DIR.";
 
     public int Run(string[] arguments)
     {
@@ -28,6 +28,9 @@ public sealed class CastCommand : ICommand
         }
 
         using var studio = new Studio(folder);
+        if (chosen.Length == 0 && strip is null)
+            new SkillSheets(studio).InFlight();
+
         using var host = new HeadlessHost();
         var sheets = new CastSheets(studio, host);
         var cast = chosen.Length > 0 ? chosen : drawn;

@@ -11,7 +11,7 @@ public static partial class SkillTemplates
     {
         var twist = new Template("Twist", () => new Entity { Scale = new Vector2(0.3f, 0.9f) * design.Radius }
             .Add(new SpriteRenderer { Sprite = design.Coloured("skills/beams#ring"), Order = DrawOrder.Skill }));
-        var laser = new DSkillLaze { blTwist = design.Motion == Motion.Rings, distanceTwist = 0.75f, EffectTwistPrefab = twist };
+        var laser = new DSkillLaze { blTwist = design.Flight == Flight.Rings, distanceTwist = 0.75f, EffectTwistPrefab = twist };
         return EnergyBeam(design, laser, width: design.Radius * 0.75f);
     }
 
@@ -29,7 +29,7 @@ public static partial class SkillTemplates
         var entity = Reach(design, beam, "skills/beams#beam", width);
         beam.BodySkill.Glow = design.Colour.WithAlpha(0.7f);
         entity.Add(new BeamLook(design, beam.BodySkill) { Head = beam.HeadSkill });
-        entity.Add(new ShotLook(design) { Art = design.Coloured("skills/energy#flare"), Motion = Motion.Spin, Scale = width * 1.25f });
+        entity.Add(new ShotLook(design) { Art = design.Coloured("skills/energy#flare"), Flight = Flight.Spin, Scale = width * 1.25f });
         entity.Add(new MuzzleFlash(design));
         return entity;
     }
@@ -59,10 +59,10 @@ public static partial class SkillTemplates
             Order = DrawOrder.SkillBody,
         });
         entity.Add(new BeamLook(design, line));
-        entity.Add(new ShotLook(design) { Motion = Motion.Spin, Scale = design.Scale * 0.6f });
+        entity.Add(new ShotLook(design) { Flight = Flight.Spin, Scale = design.Scale * 0.6f });
 
         var header = entity.AddChild("Header").AddParticles(DrawOrder.SkillWake, WakeEffects.Scatter(design) with { Burst = 0, Rate = 40 });
-        header.Add(new ShotLook(design) { Motion = Motion.Spin });
+        header.Add(new ShotLook(design) { Flight = Flight.Spin });
         header.SetActive(false);
         return entity.Add(new DSkillLighting
         {

@@ -27,7 +27,7 @@ public static partial class SkillTemplates
     /// <summary>A picture that spins bursts out all round; any other is blown toward the target.</summary>
     private static Entity Area(SkillDesign design)
     {
-        var isRound = design.Motion == Motion.Spin;
+        var isRound = design.Flight == Flight.Spin;
         var entity = new Entity().AddParticles(DrawOrder.SkillWake, isRound ? AreaEffects.Nova(design, AreaReach) : AreaEffects.Gust(design, AreaReach));
         entity.Add(new ShotLook(design) { Seconds = AreaSeconds });
         var box = isRound

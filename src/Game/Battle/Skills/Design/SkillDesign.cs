@@ -23,7 +23,7 @@ public sealed record SkillDesign
     /// <summary>The size, as a multiple of the picture's own.</summary>
     public required float Scale { get; init; }
 
-    public required Motion Motion { get; init; }
+    public required Flight Flight { get; init; }
 
     public required Wake Wake { get; init; }
 

@@ -26,7 +26,7 @@ public static class SkillDesigns
             Colour = row.Color("colour"),
             Accent = row.Color("accent"),
             Scale = row.Float("scale", least: 0.1f),
-            Motion = row.Name<Motion>("motion"),
+            Flight = row.Name<Flight>("flight"),
             Wake = row.Name<Wake>("wake"),
             Impact = row.Name<Impact>("impact"),
             Pattern = row.Name<Pattern>("pattern"),

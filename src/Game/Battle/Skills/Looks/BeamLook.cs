@@ -25,7 +25,7 @@ public sealed class BeamLook : Renderer
     protected override void OnAnimate()
     {
         age += GameTime.Delta;
-        var growth = design.Motion == Motion.Grow ? float.Lerp(0.4f, 1.45f, Ease.OutQuad.Apply(age / 0.45f)) : 1;
+        var growth = design.Flight == Flight.Grow ? float.Lerp(0.4f, 1.45f, Ease.OutQuad.Apply(age / 0.45f)) : 1;
         line.Width = width * growth * (1 + 0.07f * MathF.Sin(age * 55));
     }
 
@@ -46,12 +46,12 @@ public sealed class BeamLook : Renderer
 
         var length = Vector2.Distance(Head.DrawnMatrix.Translation, Entity.DrawnMatrix.Translation);
         DrawStreaks(painter, length);
-        if (design.Motion is Motion.Helix or Motion.Crackle)
+        if (design.Flight is Flight.Helix or Flight.Crackle)
         {
             DrawStrand(painter, length, side: 1);
             DrawStrand(painter, length, side: -1);
         }
-        else if (design.Motion == Motion.Rings && design.Kind == TypeSkill.Kamehameha)
+        else if (design.Flight == Flight.Rings && design.Kind == TypeSkill.Kamehameha)
         {
             for (var x = age * 9 % 1.3f; x < length; x += 1.3f)
                 painter.Draw(ring, Box.Around(new(x, 0), new Vector2(0.55f, 2) * line.Width), Color.White);
@@ -73,7 +73,7 @@ public sealed class BeamLook : Renderer
 
     private void DrawStrand(Painter painter, float length, int side)
     {
-        var crackles = design.Motion == Motion.Crackle;
+        var crackles = design.Flight == Flight.Crackle;
         var spacing = crackles ? 3 * StrandSpacing : StrandSpacing;
         var from = Vector2.Zero;
         for (var x = spacing; x < length; x += spacing)

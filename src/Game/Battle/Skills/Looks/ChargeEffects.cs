@@ -15,7 +15,7 @@ public static class ChargeEffects
         {
             Art = isHeld ? design.Art : design.Coloured(design.IsGrand ? "skills/energy#orb-spiked" : "skills/energy#orb"),
             Scale = !isHeld ? design.IsGrand ? 0.85f : 0.45f : design.Scale * (design.Kind == TypeSkill.SpiritBomb ? 1 : 0.75f),
-            Motion = !isHeld || design.Motion is Motion.Spin or Motion.Roll ? Motion.Roll : Motion.Fly,
+            Flight = !isHeld || design.Flight is Flight.Spin or Flight.Roll ? Flight.Roll : Flight.Fly,
             SwellSeconds = swell,
             Unscaled = true,
         });

@@ -9,12 +9,12 @@ public sealed class ShotLook : Renderer
     public ShotLook(SkillDesign design)
     {
         this.design = design;
-        (Art, Motion, Scale, Order) = (design.Art, design.Motion, design.Scale, DrawOrder.Skill);
+        (Art, Flight, Scale, Order) = (design.Art, design.Flight, design.Scale, DrawOrder.Skill);
     }
 
     public Sprite Art { get; init; }
 
-    public Motion Motion { get; init; }
+    public Flight Flight { get; init; }
 
     public float Scale { get; init; }
 
@@ -38,9 +38,9 @@ public sealed class ShotLook : Renderer
         var progress = age / Seconds;
         var alpha = Math.Clamp((1 - progress) * 3, 0, 1);
         var size = Scale * (SwellSeconds > 0 ? Ease.OutCubic.Apply(age / SwellSeconds) : 1);
-        if (Motion == Motion.Grow)
+        if (Flight == Flight.Grow)
             size *= float.Lerp(0.55f, 1.35f, Ease.OutQuad.Apply(age / 0.3f));
-        var shift = new Vector2(Lunge * (Ease.OutExpo.Apply(progress) - 0.5f), Motion == Motion.Weave ? 0.25f * MathF.Sin(age * 40) : 0);
+        var shift = new Vector2(Lunge * (Ease.OutExpo.Apply(progress) - 0.5f), Flight == Flight.Weave ? 0.25f * MathF.Sin(age * 40) : 0);
         var place = Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation(shift) * painter.Transform;
 
         var reach = Math.Min(Art.Size.X, Art.Size.Y) / Sprite.PixelsPerUnit;
@@ -60,13 +60,13 @@ public sealed class ShotLook : Renderer
         painter.Draw(Art, Color.White.WithAlpha(alpha));
     }
 
-    private Matrix3x2 Pose() => Motion switch
+    private Matrix3x2 Pose() => Flight switch
     {
-        Motion.Spin => Matrix3x2.CreateRotation(-age * 20),
-        Motion.Roll => Matrix3x2.CreateRotation(-age * 7),
-        Motion.Flap => Matrix3x2.CreateScale(1, 0.8f + 0.2f * MathF.Cos(age * 45)),
-        Motion.Wobble => Matrix3x2.CreateScale(1 + 0.14f * MathF.Sin(age * 36), 1 - 0.14f * MathF.Sin(age * 36)),
-        Motion.Weave => Matrix3x2.CreateRotation(0.25f * MathF.Cos(age * 40)),
+        Flight.Spin => Matrix3x2.CreateRotation(-age * 20),
+        Flight.Roll => Matrix3x2.CreateRotation(-age * 7),
+        Flight.Flap => Matrix3x2.CreateScale(1, 0.8f + 0.2f * MathF.Cos(age * 45)),
+        Flight.Wobble => Matrix3x2.CreateScale(1 + 0.14f * MathF.Sin(age * 36), 1 - 0.14f * MathF.Sin(age * 36)),
+        Flight.Weave => Matrix3x2.CreateRotation(0.25f * MathF.Cos(age * 40)),
         _ => Matrix3x2.CreateScale(design.IsEnergy ? 1 + 0.05f * MathF.Sin(age * 50) : 1),
     };
 }

@@ -1,7 +1,7 @@
 namespace Quelbrin.Game.Battle.Skills.Design;
 
 /// <summary>How a skill's picture moves. None of it changes where the skill hits.</summary>
-public enum Motion
+public enum Flight
 {
     /// <summary>Points ahead and throbs.</summary>
     Fly,
