@@ -13,8 +13,8 @@ internal static partial class CelShading
         string.Concat(CelFill().Matches(markup).Select(match => match.Groups[1].Value).Distinct().Select(Gradient));
 
     private static string Gradient(string color) => $"""
-        <radialGradient id="cel-{color}" cx=".66" cy=".26" r=".72" fx=".7" fy=".12">
-        <stop offset="0" stop-color="var(--{color}-light)"/><stop offset=".36" stop-color="var(--{color})"/>
+        <radialGradient id="cel-{color}" cx=".66" cy=".26" r=".72" fx=".76" fy="-.12">
+        <stop offset="0" stop-color="var(--{color}-light)"/><stop offset=".42" stop-color="var(--{color})"/>
         <stop offset=".87" stop-color="var(--{color})"/><stop offset=".895" stop-color="var(--{color}-shade)"/>
         </radialGradient>
         """;

@@ -3,12 +3,12 @@ namespace Quelbrin.Platform.Skeletons;
 /// <summary>Bends a skeleton's scarves, tails and hair: a ripple runs from each pivot outwards, and they trail when it moves.</summary>
 internal struct Cloth
 {
-    private const int Cells = 7;
+    private const int Cells = 10;
     private const float FullWindSpeed = 10;
     private const float WindResponse = 9;
     private const float RestingRippleRate = 4.6f;
     private const float WindRippleRate = 13;
-    private const float RipplesPerUnit = 6.5f;
+    private const float RipplesPerUnit = 4.6f;
     private const float TrailingPerFlow = 2.6f;
 
     /// <summary>The distance from the pivot at which a picture is bent by its slot's whole flow.</summary>

@@ -69,8 +69,10 @@ public sealed class Posture
         {
             var bone = Skin.Rig.Bones[i];
             var pose = Skin.Setup(i).Plus(changes[i]);
-            var matrix = Matrix3x2.CreateScale(pose.Scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(pose.Angle))
-                * (bone.TurnsWith < 0 ? root : matrices[bone.TurnsWith]);
+            var matrix = Matrix3x2.CreateScale(pose.Scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(pose.Angle));
+            if (bone.IsRigid)
+                matrix *= Matrix3x2.CreateScale(Vector2.One / changes[bone.TurnsWith].Scale);
+            matrix *= bone.TurnsWith < 0 ? root : matrices[bone.TurnsWith];
             matrix.Translation = Vector2.Transform(pose.Position, bone.Parent < 0 ? root : matrices[bone.Parent]);
             matrices[i] = matrix;
         }

@@ -85,7 +85,9 @@ internal sealed partial class RigReader(Func<string, string> read)
 
         var parent = line.Option("parent") is { } parentName ? FindBone(line, parentName) : -1;
         var turnsWith = line.Option("with") is { } otherName ? FindBone(line, otherName) : parent;
-        bones.Add(new Bone(name, parent, turnsWith, ReadBonePose(line, BonePose.Identity, 1), line.Number("lag", 0)));
+        var isRigid = turnsWith >= 0 && line.Words.Contains("rigid");
+        var setup = ReadBonePose(line, BonePose.Identity with { Angle = line.Number("angle", 0) }, 1);
+        bones.Add(new Bone(name, parent, turnsWith, setup, line.Number("lag", 0), isRigid));
     }
 
     private void ReadSlot(string name, RigLine line)

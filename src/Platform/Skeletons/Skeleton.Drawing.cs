@@ -39,7 +39,7 @@ public sealed partial class Skeleton
         foreach (var image in afterimages)
         {
             if (image.Left > 0)
-                Draw(painter, image.Posture, image.Place * painter.View, image.Color.WithAlpha(image.Color.A * image.Left / image.Duration), 0);
+                Draw(painter, image.Posture, image.Place * painter.View, image.FadedColor, 0);
         }
 
         Draw(painter, Posture, transform, Tint, flashLeft > 0 ? flashLeft / flashDuration : 0);
@@ -84,5 +84,7 @@ public sealed partial class Skeleton
         public float Left { get; set; }
 
         public float Duration { get; set; }
+
+        public Color FadedColor => Color.WithAlpha(Color.A * Left / Duration);
     }
 }

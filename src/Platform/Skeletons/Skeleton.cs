@@ -74,6 +74,8 @@ public sealed partial class Skeleton(Skin skin) : Renderer
     /// <summary>Where a bone is in the world.</summary>
     public Vector2 BonePosition(string bone) => Entity.ToWorld(Posture.Matrix(bone).Translation);
 
+    protected override void OnStart() => skin.Preload();
+
     protected override void OnAnimate()
     {
         var seconds = Delta;

@@ -29,5 +29,12 @@ public sealed class Skin
         setup[index] = setup[index].Plus(change);
     }
 
+    /// <summary>Has every picture rasterised in the background, so that a face is ready the first time that it changes.</summary>
+    public void Preload()
+    {
+        foreach (var picture in pictures.SelectMany(variants => variants).Distinct())
+            picture?.Preload(Size);
+    }
+
     internal BonePose Setup(int bone) => setup[bone];
 }

@@ -103,6 +103,20 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
+    public void Playing_and_trailing_afterimages_allocates_nothing()
+    {
+        var quiet = new Entity().Spawn().Add(new Skeleton(skeleton.Posture.Skin));
+        quiet.Entity.Add<Afterimages>().Enabled = true;
+        quiet.Play("wave", loop: true);
+        host.Run(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        quiet.Play("wave", loop: true);
+        host.Run(2);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void Amending_an_included_pose_changes_the_animations_that_use_it()
     {
         var rig = Rig.Parse("bent", name => name == "arm" ? Arm : "include arm\npose up\n  hand x=50");

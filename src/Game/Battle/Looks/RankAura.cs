@@ -1,6 +1,6 @@
 namespace Quelbrin.Game.Battle.Looks;
 
-/// <summary>The glow behind a fighter of high rank: rising motes at first, then flames, and at the top a wheel of rays.</summary>
+/// <summary>The glow behind a fighter of high rank: flames and rising motes that grow with the rank, and at the top a wheel of rays.</summary>
 /// <param name="toggle">The aura shows while this entity is active.</param>
 internal sealed class RankAura(Entity toggle, FighterLook look, IDRank rank, Color color) : Renderer
 {
@@ -28,10 +28,10 @@ internal sealed class RankAura(Entity toggle, FighterLook look, IDRank rank, Col
         if (rank >= IDRank.SSR)
             DrawPiece(Rays, middle, 1, time * 0.4f, color.WithAlpha(0.7f), Blend.Additive);
 
-        for (var i = 0; rank >= IDRank.SS && i < Flames; i++)
+        for (var i = 0; i < Flames; i++)
         {
             var life = (time * 1.1f + (float)i / Flames) % 1;
-            var tint = color.WithAlpha(0.6f * MathF.Sin(life * MathF.PI));
+            var tint = color.WithAlpha((rank >= IDRank.SS ? 0.65f : 0.3f) * MathF.Sin(life * MathF.PI));
             DrawPiece(Flame, new Vector2(0, life * 0.12f), 0.85f + 0.27f * life, (i - 1) * 0.07f, tint, Blend.Normal);
         }
 
