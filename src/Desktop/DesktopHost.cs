@@ -57,7 +57,7 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Waits for the next frame's turn, runs it and shows it.</summary>
     public void RunFrame()
     {
-        if (window.IsMinimised)
+        if (window.IsOutOfSight)
             EventPump.Wait(IdleMilliseconds);
 
         // The wait comes before the events are read, so that it never delays the answer to a key.
@@ -65,7 +65,7 @@ public sealed class DesktopHost : IDisposable
         events.Deliver();
         Engine.RunFrame(seconds);
         UpdateWindow();
-        if (window.IsMinimised)
+        if (window.IsOutOfSight)
             return;
 
         LastFrame = composer.Compose(Engine, window.PixelSize, FramePacer.Now);

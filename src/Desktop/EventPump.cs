@@ -1,8 +1,8 @@
 using Quelbrin.Platform.Graphics.Rendering;
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
 using static SDL.SDL_Scancode;
+using static SDL.SDL3;
 
 namespace Quelbrin.Desktop;
 

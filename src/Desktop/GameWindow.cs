@@ -27,9 +27,11 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException("Quelbrin cannot open its window, because there is no display.");
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        if (hidden)
+            flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         SDL_Window* created;
         SDL_Renderer* renderer;
-        if (!SDL_CreateWindowAndRenderer("Quelbrin"u8, 1280, 720, flags | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0), &created, &renderer))
+        if (!SDL_CreateWindowAndRenderer("Quelbrin"u8, Canvas.Width, Canvas.Height, flags, &created, &renderer))
             throw new StartupException($"Quelbrin cannot draw on this display ({SDL_GetError()}).");
 
         window = created;
@@ -52,7 +54,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels to a unit of the mouse's coordinates: more than 1 on a dense display.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(window);
 
-    public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+    /// <summary>Minimised, or wholly covered on a system that says so.</summary>
+    public bool IsOutOfSight =>
+        Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
 
     /// <summary>Of the display that the window is on; 0 when it is not known.</summary>
     public float RefreshRate

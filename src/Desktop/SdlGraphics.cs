@@ -44,7 +44,7 @@ public sealed unsafe class SdlGraphics(SDL_Renderer* renderer) : IGraphicsDevice
         var pixels = new Pixels(size.Width, size.Height);
         var surface = SDL_RenderReadPixels(renderer, null);
         fixed (byte* bytes = pixels.Bytes)
-            SDL_ConvertPixels(size.Width, size.Height, surface->format, surface->pixels, surface->pitch, Format, (nint)bytes, size.Width * 4);
+            SDL_ConvertPixels(surface->w, surface->h, surface->format, surface->pixels, surface->pitch, Format, (nint)bytes, size.Width * 4);
         SDL_DestroySurface(surface);
         SDL_SetRenderTarget(renderer, null);
         SDL_DestroyTexture(target);

@@ -7,7 +7,8 @@ namespace Quelbrin.Desktop.Tests;
 [Collection(nameof(OnScreen))]
 public sealed class PictureTests : IDisposable
 {
-    private static readonly Sprite Disc = new("disc", Box.Around(default, new(100)), default, () => "<circle r='48' fill='var(--paint, #fff)'/>");
+    private static readonly Sprite Disc =
+        new("disc", Box.Around(default, new(100)), default, () => "<circle r='48' fill='var(--paint, #fff)'/>");
 
     private readonly Studio studio = new(Path.GetTempPath());
     private readonly HeadlessHost host = new();

@@ -14,7 +14,8 @@ public sealed class WindowTests : IDisposable
 
     public WindowTests()
     {
-        host = new DesktopHost(folder, () => Canvas.Create("canvas").Spawn().Area(60, 40).At(500, 300).Add(new Button { Clicked = () => clicks++ }));
+        var button = new Button { Clicked = () => clicks++ };
+        host = new DesktopHost(folder, () => Canvas.Create("canvas").Spawn().Area(60, 40).At(500, 300).Add(button));
         host.RunFrame();
     }
 

@@ -48,7 +48,8 @@ public sealed class Font
     public float LineHeight => Ascent + Descent;
 
     /// <summary>How far the pen moves after a character. Neither face has kerning pairs, so what follows it makes no difference.</summary>
-    public float Advance(char c) => c < LatinCount ? latinAdvances[c] : otherAdvances.GetOrAdd(c, static (c, font) => font.Measure(c), this);
+    public float Advance(char c) =>
+        c < LatinCount ? latinAdvances[c] : otherAdvances.GetOrAdd(c, static (c, font) => font.Measure(c), this);
 
     /// <summary>The width of one line of plain text.</summary>
     public float Width(ReadOnlySpan<char> line)

@@ -107,14 +107,17 @@ public sealed class FrameComposerTests : IDisposable
         Assert.Contains("torn", Assert.Single(host.TakeErrors()));
     }
 
-    private static Sprite Square(int side) => new("square", new(default, new(side)), new(side / 2f), () => "<rect width='99%' height='99%'/>");
+    private static Sprite Square(int side) =>
+        new("square", new(default, new(side)), new(side / 2f), () => "<rect width='99%' height='99%'/>");
 
     private DrawList Compose(double seconds = 1 / 60.0) => composer.Compose(host.Engine, new(1280, 720), now += seconds);
 
-    private void ComposeUntil(Func<DrawList, bool> done) => Assert.True(SpinWait.SpinUntil(() => done(Compose()), TimeSpan.FromSeconds(30)));
+    private void ComposeUntil(Func<DrawList, bool> done) =>
+        Assert.True(SpinWait.SpinUntil(() => done(Compose()), TimeSpan.FromSeconds(30)));
 
-    private float TexelsAcross(DrawList list) =>
-        list.Vertices is [var left, var right, ..] ? (right.TexturePoint - left.TexturePoint).X * textures.Widths[list.Batches[0].Texture] : 0;
+    private float TexelsAcross(DrawList list) => list.Vertices is [var left, var right, ..]
+        ? (right.TexturePoint - left.TexturePoint).X * textures.Widths[list.Batches[0].Texture]
+        : 0;
 
     private sealed class Drawing : Renderer
     {

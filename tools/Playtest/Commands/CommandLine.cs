@@ -32,5 +32,6 @@ public sealed class CommandLine(string[] arguments)
         _ => throw new UsageException(),
     };
 
-    private static T Parse<T>(string text) where T : IParsable<T> => T.TryParse(text, null, out var value) ? value : throw new UsageException();
+    private static T Parse<T>(string text) where T : IParsable<T> =>
+        T.TryParse(text, null, out var value) ? value : throw new UsageException();
 }

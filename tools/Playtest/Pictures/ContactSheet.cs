@@ -30,7 +30,8 @@ public sealed class ContactSheet(int columns) : IDisposable
         surface.Canvas.Clear(new SKColor(0x1b, 0x14, 0x33));
         foreach (var (index, (label, pixels)) in cells.Index())
         {
-            var area = SKRect.Create(Gap + index % columns * width, Gap + index / columns * height, width - Gap, height - Gap - LabelHeight);
+            var (row, column) = Math.DivRem(index, columns);
+            var area = SKRect.Create(Gap + column * width, Gap + row * height, width - Gap, height - Gap - LabelHeight);
             using var image = pixels.ToImage();
             surface.Canvas.DrawRect(area, backing);
             surface.Canvas.DrawImage(

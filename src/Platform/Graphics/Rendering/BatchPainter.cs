@@ -2,7 +2,7 @@ using Rectangle = System.Drawing.Rectangle;
 
 namespace Quelbrin.Platform.Graphics.Rendering;
 
-/// <summary>The painter that a screen uses: it finds each sprite and letter in the atlas and turns it into a draw list's triangles.</summary>
+/// <summary>The painter behind a screen: it finds each sprite and letter in the atlas and turns it into a draw list's triangles.</summary>
 internal sealed class BatchPainter(Atlas atlas, PictureStore pictures, DrawList list) : Painter
 {
     private static readonly int[] GlyphStrips = [0, 1, 3, 0, 3, 2, 2, 3, 5, 2, 5, 4, 4, 5, 7, 4, 7, 6];
@@ -73,7 +73,7 @@ internal sealed class BatchPainter(Atlas atlas, PictureStore pictures, DrawList 
         return (MathF.Min(x, y), MathF.Max(x, y));
     }
 
-    /// <summary>Beyond its natural size, a sprite that is pulled long, as a beam is, needs no more detail than its short side shows.</summary>
+    /// <summary>Beyond its natural size, a sprite pulled long, as a beam is, needs no more detail than its short side shows.</summary>
     private float WindowPixelsFor(float unitsPerPixel)
     {
         var (smaller, larger) = Stretch();

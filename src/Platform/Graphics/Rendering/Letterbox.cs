@@ -1,5 +1,5 @@
-using Size = System.Drawing.Size;
 using Rectangle = System.Drawing.Rectangle;
+using Size = System.Drawing.Size;
 
 namespace Quelbrin.Platform.Graphics.Rendering;
 

@@ -49,7 +49,7 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
             Accept(result);
     }
 
-    /// <summary>The best raster to show a sprite at <paramref name="scale"/> window pixels to an SVG pixel; null if it has none yet.</summary>
+    /// <summary>The best raster for a sprite at <paramref name="scale"/> window pixels to an SVG pixel; null if it has none yet.</summary>
     public AtlasRegion? Find(Sprite sprite, float scale)
     {
         var rasters = RastersOf(sprite);

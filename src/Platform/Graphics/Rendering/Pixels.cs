@@ -44,7 +44,7 @@ public sealed unsafe class Pixels(int width, int height) : IDisposable
         }
     }
 
-    /// <summary>Overwrites the outermost ring with its inner neighbours, so that filtering at a picture's edge finds only the picture.</summary>
+    /// <summary>Overwrites the outermost ring with its inner neighbours, so that filtering at the edge finds only this picture.</summary>
     public void RepeatEdges()
     {
         for (var y = 1; y < height - 1; y++)
