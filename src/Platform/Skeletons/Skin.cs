@@ -22,6 +22,16 @@ public sealed class Skin
 
     public Sprite? Picture(int slot, int variant) => pictures[slot][variant];
 
+    /// <summary>Has every picture rasterised ahead of its use, for a figure shown at this many canvas pixels to a unit.</summary>
+    public void Preload(float pixelsPerUnit)
+    {
+        foreach (var variants in pictures)
+        {
+            foreach (var picture in variants)
+                picture?.Preload(Size * pixelsPerUnit / Sprite.PixelsPerUnit);
+        }
+    }
+
     /// <summary>Moves, turns and scales a bone in every pose.</summary>
     public void Adjust(string bone, BonePose change)
     {

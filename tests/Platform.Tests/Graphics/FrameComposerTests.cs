@@ -33,11 +33,11 @@ public sealed class FrameComposerTests : IDisposable
         drawing.Paint = painter => painter.Draw(sprite, Box.Around(default, new(size)), Color.White);
         for (var frame = 1; frame <= 20; frame++)
         {
-            size = 260 * MathF.Pow(frame / 20f, 2);
+            size = 210 * MathF.Pow(frame / 20f, 2);
             Compose();
         }
 
-        ComposeUntil(list => TexelsAcross(list) / size is >= 1.15f and <= 2.3f);
+        ComposeUntil(list => TexelsAcross(list) / size is >= 1.1f and <= 2.5f);
         Assert.InRange(folder.GetFiles().Length, 2, 3);
     }
 
@@ -84,7 +84,7 @@ public sealed class FrameComposerTests : IDisposable
         var peak = 0L;
         for (var screen = 0; screen < 30; screen++)
         {
-            Sprite[] sprites = [constant, Square(1000), .. Enumerable.Repeat(300, 6).Select(Square)];
+            Sprite[] sprites = [constant, Square(1000), .. Enumerable.Repeat(450, 6).Select(Square)];
             drawing.Paint = painter => Array.ForEach(sprites, sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
             var list = Compose(seconds: 15);
             Assert.Equal(sprites.Length * 6, list.Vertices.Length);
@@ -92,8 +92,8 @@ public sealed class FrameComposerTests : IDisposable
             peak = Math.Max(peak, composer.TextureBytes);
         }
 
-        // All thirty screens together would take some 270 MB.
-        Assert.InRange(peak, 1, 90 << 20);
+        // All thirty screens together would take some 260 MB.
+        Assert.InRange(peak, 1, 64 << 20);
     }
 
     [Fact]

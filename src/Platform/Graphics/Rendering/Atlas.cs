@@ -4,22 +4,19 @@ namespace Quelbrin.Platform.Graphics.Rendering;
 
 /// <summary>
 /// The textures behind all art. Small pictures share pages, so that a frame needs few draw calls; big ones get a texture each.
-/// What has not been drawn for a while is given back, and a page that is mostly stale is emptied into the newest one.
+/// Every change of page costs a draw call, so all that is in use should lie on one: a new scene starts on a clean page, and when a page
+/// overflows all the same, what is still drawn from it moves to the next. What has not been drawn for a while is given back.
 /// </summary>
 internal sealed class Atlas(IGraphicsDevice device) : IDisposable
 {
-    private const int BasePageSize = 2048;
     private const int WhiteBlock = 4;
-    private const int SharedPagesKept = 2;
-    private const double StaleAfter = 10;
+    private const double StaleAfter = 2;
     private const double DroppedAfter = 60;
 
-    /// <summary>The pixels that big pictures may keep while they are off the screen, in pages.</summary>
-    private const int BigPictureBudget = 2;
-
     private readonly List<AtlasPage> pages = [];
-    private Size pageSize = new(BasePageSize, BasePageSize);
+    private Size pageSize = PageSizeFor(1);
     private AtlasPage? newest;
+    private double previousFrame;
     private double nextSweep;
 
     /// <summary>Seconds on any steady clock, as of the current frame.</summary>
@@ -36,8 +33,7 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
     /// <summary>Call between frames only: it may destroy textures. Pages grow with the window, whose scale is 1 at 1280×720.</summary>
     public void BeginFrame(double now, float windowScale)
     {
-        Now = now;
-        pageSize = new Size(BasePageSize * (windowScale > 1.2f ? 2 : 1), BasePageSize * (windowScale > 1.7f ? 2 : 1));
+        (previousFrame, Now, pageSize) = (Now, now, PageSizeFor(windowScale));
         if (now < nextSweep)
             return;
         nextSweep = now + 0.5;
@@ -55,6 +51,31 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
         return region;
     }
 
+    /// <summary>
+    /// Empties the shared pages if this frame has left most of the last one behind and the new scene might not fit in what room remains.
+    /// True if it did, which voids what the frame has drawn so far.
+    /// </summary>
+    public bool ClearForNewScene()
+    {
+        var (drawnNow, drawnLately, shared) = (0L, 0L, 0);
+        foreach (var page in pages)
+        {
+            drawnNow += page.AreaUsedSince(Now);
+            drawnLately += page.AreaUsedSince(previousFrame);
+            shared += page.Packer is null ? 0 : 1;
+        }
+
+        if (drawnNow * 3 > drawnLately || newest is null || (shared == 1 && newest.Packer!.Fullness < 0.45f))
+            return false;
+
+        // The newest texture is kept, since making one takes longer than a frame.
+        var kept = newest.Size == new Vector2(pageSize.Width, pageSize.Height) ? newest : null;
+        foreach (var page in pages.FindAll(static page => page.Packer is not null))
+            Drop(page, keepTexture: page == kept);
+        newest = AddSharedPage(kept?.Texture);
+        return true;
+    }
+
     public void Dispose()
     {
         while (pages.Count > 0)
@@ -62,10 +83,12 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
         newest = null;
     }
 
+    private static Size PageSizeFor(float windowScale) => new(windowScale > 1.7f ? 8192 : 4096, windowScale > 1.2f ? 4096 : 2048);
+
     private (AtlasPage Page, Point Place) FindRoom(int width, int height)
     {
-        if (width * height > pageSize.Width * pageSize.Height / 10 || width > BasePageSize || height > pageSize.Height / 3)
-            return (AddPage(width, height, packer: null), Point.Empty);
+        if (width * height > pageSize.Width * pageSize.Height / 16 || width > pageSize.Width || height > pageSize.Height / 3)
+            return (AddPage(device.CreateTexture(width, height), width, height, packer: null), Point.Empty);
 
         if (Newest.Packer!.Place(width, height) is { } place)
             return (Newest, place);
@@ -73,9 +96,10 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
         return (newest, newest.Packer!.Place(width, height)!.Value);
     }
 
-    private AtlasPage AddSharedPage()
+    private AtlasPage AddSharedPage(nint? texture = null)
     {
-        var page = AddPage(pageSize.Width, pageSize.Height, new ShelfPacker(pageSize.Width, pageSize.Height));
+        var (width, height) = (pageSize.Width, pageSize.Height);
+        var page = AddPage(texture ?? device.CreateTexture(width, height), width, height, new ShelfPacker(width, height));
         using var white = new Pixels(WhiteBlock, WhiteBlock);
         white.Values.Fill(uint.MaxValue);
         page.Packer!.Place(WhiteBlock, WhiteBlock);
@@ -83,16 +107,16 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
         return page;
     }
 
-    private AtlasPage AddPage(int width, int height, ShelfPacker? packer)
+    private AtlasPage AddPage(nint texture, int width, int height, ShelfPacker? packer)
     {
-        pages.Add(new AtlasPage(device.CreateTexture(width, height), width, height, packer));
+        pages.Add(new AtlasPage(texture, width, height, packer));
         return pages[^1];
     }
 
     private void Sweep()
     {
-        var shared = 0;
-        var spareArea = (long)BigPictureBudget * pageSize.Width * pageSize.Height;
+        // Big pictures that are off the screen may keep half a page's worth between them, the newest first.
+        var spareArea = pageSize.Width * pageSize.Height / 2;
         for (var i = pages.Count - 1; i >= 0; i--)
         {
             var page = pages[i];
@@ -107,20 +131,20 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
                 if (!onScreen)
                     Drop(page);
             }
-            else if (++shared > 1)
+            else if (page != newest)
             {
-                // A frame that keeps switching pages pays in draw calls, so even one older page goes once little of it is used.
-                var worthKeeping = page.Area / (shared > SharedPagesKept ? 3 : 8);
-                page.IsRetiring = page.AreaUsedSince(Now - StaleAfter) < worthKeeping;
+                // A page that is busier than this would only overflow the next one in its turn.
+                page.IsRetiring = page.AreaUsedSince(Now - StaleAfter) < page.Area / 2;
             }
         }
     }
 
-    private void Drop(AtlasPage page)
+    private void Drop(AtlasPage page, bool keepTexture = false)
     {
         page.IsGone = true;
         page.Regions.Clear();
         pages.Remove(page);
-        device.DestroyTexture(page.Texture);
+        if (!keepTexture)
+            device.DestroyTexture(page.Texture);
     }
 }

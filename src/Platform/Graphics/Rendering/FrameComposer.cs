@@ -44,15 +44,15 @@ public sealed class FrameComposer : IDisposable
         var letterbox = new Letterbox(window);
         atlas.BeginFrame(now, letterbox.Scale);
         pictures.BeginFrame(letterbox.Scale);
-        painter.Begin(letterbox);
-        engine.Draw(painter);
+        Paint(engine, letterbox);
         if (pictures.Missing == 0)
             return list;
 
         var isNewScreen = pictures.MissesScenery || pictures.Missing >= ManyPictures;
+        if (isNewScreen && atlas.ClearForNewScene())
+            Paint(engine, letterbox);
         pictures.AwaitMissing(Exact ? WaitForExactFrame : isNewScreen ? WaitForScreen : WaitForPicture);
-        painter.Begin(letterbox);
-        engine.Draw(painter);
+        Paint(engine, letterbox);
         return list;
     }
 
@@ -63,5 +63,11 @@ public sealed class FrameComposer : IDisposable
     {
         pictures.Dispose();
         atlas.Dispose();
+    }
+
+    private void Paint(Engine engine, Letterbox letterbox)
+    {
+        painter.Begin(letterbox);
+        engine.Draw(painter);
     }
 }

@@ -8,8 +8,11 @@ namespace Quelbrin.Platform.Graphics.Rendering;
 /// </summary>
 internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
 {
-    /// <summary>From this many window pixels on, a picture is scenery: not worth the memory that oversampling takes.</summary>
-    private const float BigArea = 360 * 360;
+    /// <summary>From this many canvas pixels on, a picture is not worth the memory that oversampling takes.</summary>
+    private const float BigArea = 220 * 220;
+
+    /// <summary>From this many canvas pixels on, a frame without the picture would look broken.</summary>
+    private const float SceneryArea = 720 * 720;
 
     private const float LongestSide = 4094;
     private const double RestTime = 0.15;
@@ -65,7 +68,7 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
         region.LastUsed = frame;
         if (region.Page.IsRetiring)
             Order(nearest);
-        if (nearest.Scale != ideal && !IsSharp(nearest.Scale / scale))
+        if (nearest.Scale != ideal && !IsSharp(nearest, scale))
             Want(At(rasters, sprite, ideal), atOnce: nearest.Scale < ideal / 2.5f);
         return region;
     }
@@ -81,10 +84,6 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
     }
 
     public void Dispose() => workers.Dispose();
-
-    private static bool IsSharp(float texturePixelsPerPixel) => texturePixelsPerPixel is >= 1.15f and <= 2.3f;
-
-    private static bool IsBig(Sprite sprite, float scale) => sprite.Size.X * sprite.Size.Y * scale * scale > BigArea;
 
     private static Raster? Ordered(List<Raster> rasters) => rasters.Find(static raster => raster.IsOrdered);
 
@@ -122,9 +121,15 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
         return rasters;
     }
 
+    /// <summary>The canvas pixels that a sprite covers when it is shown at a scale.</summary>
+    private float AreaOf(Sprite sprite, float scale) => sprite.Size.X * sprite.Size.Y * scale * scale / (WindowScale * WindowScale);
+
+    private bool IsSharp(Raster raster, float scale) =>
+        raster.Scale <= scale * 2.5f && raster.Scale >= scale * (AreaOf(raster.Sprite, scale) > BigArea ? 0.88f : 1.1f);
+
     private float IdealScale(Sprite sprite, float scale)
     {
-        var rung = ScaleLadder.AtLeast(scale * (IsBig(sprite, scale / WindowScale) ? 0.9f : ScaleLadder.Oversampling));
+        var rung = ScaleLadder.AtLeast(scale * (AreaOf(sprite, scale) > BigArea ? 0.95f : ScaleLadder.Oversampling));
         return MathF.Min(MathF.Min(rung, ScaleLadder.AtLeast(6 * WindowScale)), LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y));
     }
 
@@ -132,7 +137,7 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
     private float FirstScale(Sprite sprite, float ideal)
     {
         var natural = IdealScale(sprite, WindowScale);
-        return ideal < natural / 3 && !IsBig(sprite, 1) ? natural : ideal;
+        return ideal < natural / 3 && AreaOf(sprite, WindowScale) <= BigArea ? natural : ideal;
     }
 
     private void Miss(Raster raster)
@@ -141,7 +146,7 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
             return;
         raster.IsUrgent = true;
         Missing++;
-        MissesScenery |= IsBig(raster.Sprite, raster.Scale / WindowScale / 2);
+        MissesScenery |= AreaOf(raster.Sprite, raster.Scale) > SceneryArea;
         Order(raster);
     }
 

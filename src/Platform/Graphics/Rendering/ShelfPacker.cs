@@ -9,6 +9,9 @@ internal sealed class ShelfPacker(int width, int height)
     private readonly List<(int Top, int Height, int Used)> shelves = [];
     private int bottom;
 
+    /// <summary>How much of the height the rows have taken, from 0 to 1.</summary>
+    public float Fullness => (float)bottom / height;
+
     public Point? Place(int itemWidth, int itemHeight)
     {
         var best = -1;
