@@ -29,6 +29,11 @@ public sealed partial class GameController
         opponent.SetStats(StatModifier.Of(opponent.Power, opponent.Health, opponent.Energy));
     }
 
+    /// <summary>Has every face and hand of a fighter drawn in the background, before it is first shown.</summary>
+    private static void PreloadFigure(IDCharacter character, int evolution) =>
+        FighterLooks.Get(character).At(EventManager.GetRankEvolveCharacter(character, evolution)).Skin
+            .Preload(SceneryLayer.NeutralScale * Sprite.PixelsPerUnit);
+
     private void CreatePlayerCTL(int process)
     {
         var hero = listIdCTL[process];
@@ -37,6 +42,8 @@ public sealed partial class GameController
         EventManager.RegisterCameraFollowPlayerCTL(characterHeroCurrent.idInstance);
         currentHeroInfo = hero;
         Display.UpdateAvatarHero(process, listIdCTL.Count);
+        foreach (var due in listIdCTL.Skip(process).Take(2))
+            PreloadFigure(due.character, CalculatorEvole(due.character, due.rank));
     }
 
     private void CreatePlayerAI()
@@ -45,6 +52,8 @@ public sealed partial class GameController
         if (IsEndless) Grow(opponent, total_kill_enemy);
         characterMonsterCurrent = CreateFighter(opponent, 0, IDCharacterCategory.AI, characterMonsterCurrent is null ? FirstOpponentPlace : null);
         Display.UpdateAvatarMonster(ProcessAI, listIdAI.Count);
+        PreloadFigure(opponent.character, 0);
+        PreloadFigure(listIdAI[(ProcessAI + 1) % listIdAI.Count].character, 0);
     }
 
     /// <summary>Creates a fighter at its <paramref name="place"/>; without one, it walks in.</summary>

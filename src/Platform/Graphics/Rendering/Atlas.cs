@@ -65,7 +65,7 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
             shared += page.Packer is null ? 0 : 1;
         }
 
-        if (drawnNow * 3 > drawnLately || newest is null || (shared == 1 && newest.Packer!.Fullness < 0.45f))
+        if (drawnNow * 3 > drawnLately || newest is null || (shared == 1 && newest.Packer!.Fullness < 0.3f))
             return false;
 
         // The newest texture is kept, since making one takes longer than a frame.
