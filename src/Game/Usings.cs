@@ -42,6 +42,7 @@ global using Quelbrin.Game.Screens.Party;
 global using Quelbrin.Game.Screens.Ranks;
 global using Quelbrin.Game.Screens.Tower;
 global using Quelbrin.Game.Shell;
+global using Quelbrin.Game.Shell.Effects;
 global using Quelbrin.Game.Shell.Hud;
 global using Quelbrin.Game.Shell.Kit;
 global using Quelbrin.Game.Shell.Messages;

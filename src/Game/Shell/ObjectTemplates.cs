@@ -25,6 +25,7 @@ public static class ObjectTemplates
         IDObject.PopupRewardsLogin => new($"{id}", PopupRewardsLoginBox.Create),
         IDObject.UIPopupQuest => new($"{id}", UIPopupQuest.Create),
         IDObject.UIPopupRewards => new($"{id}", UIShowRewards.Create),
+        IDObject.Effect_Collect_Items => InterfaceEffects.CollectItem,
         IDObject.EffectTouchGround => BattleEffects.TouchGround,
         IDObject.FX_Hit_Attack_Final => BattleEffects.HitFinal,
         IDObject.FX_Hit_Attack_Normal => BattleEffects.HitNormal,

@@ -1,6 +1,6 @@
 namespace Quelbrin.Platform.Particles;
 
-internal struct Particle
+public struct Particle
 {
     public Vector2 Position;
     public Vector2 Velocity;

@@ -33,6 +33,12 @@ public sealed partial class ParticleEmitter(ParticleEffect effect) : Renderer
 
     public int Count => particles.Count;
 
+    /// <summary>No particle is born while this many are in the air.</summary>
+    public int MaxCount { get; set; } = MaxParticles;
+
+    /// <summary>The particles in the air, for a component that steers them. One whose age is set to its life is gone.</summary>
+    public Span<Particle> Live => CollectionsMarshal.AsSpan(particles);
+
     /// <summary>Starts the effect from its beginning; particles already in the air stay.</summary>
     public void Play()
     {
@@ -119,7 +125,7 @@ public sealed partial class ParticleEmitter(ParticleEffect effect) : Renderer
     {
         var keptSpeed = MathF.Exp(-Effect.Drag * seconds);
         var fall = new Vector2(0, Effect.Gravity * seconds);
-        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        foreach (ref var particle in Live)
         {
             particle.Age += seconds;
             particle.Velocity = particle.Velocity * keptSpeed - fall;
@@ -161,7 +167,7 @@ public sealed partial class ParticleEmitter(ParticleEffect effect) : Renderer
 
     private void AddParticle(in Matrix3x2 toWorld)
     {
-        if (particles.Count >= MaxParticles)
+        if (particles.Count >= MaxCount)
             return;
         var random = Rng.Looks;
         var heading = Angles.Direction(Effect.Direction + Effect.Spread * random.Range(-0.5f, 0.5f));

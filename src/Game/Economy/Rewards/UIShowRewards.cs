@@ -1,27 +1,80 @@
 namespace Quelbrin.Game.Economy.Rewards;
 
-// UNBUILT
-public sealed class UIShowRewards : UIBase
+/// <summary>
+/// Shows what the player has just been given. The caller has granted it already: the popup itself grants only a video's second copy
+/// and the radar draws that are made from it. Each popup serves one form, once.
+/// </summary>
+public sealed partial class UIShowRewards : UIBase
 {
-    public static UIShowRewards Create() => Popup.Build<UIShowRewards>("UIShowRewards", 700, 400, (_, _) => { });
+    public const string TITLE_REWARDS_NORMAL = "CONGRATULATIONS";
+    public const string TITLE_REWARDS_CHARACTER = "HER0 RECEIVED";
+    public const string TITLE_ITEM_RECEIVE = "ITEM RECEIVED";
 
-    public void ShowRewards(RewardInformation reward, bool isShop, bool canShowAds) => Show();
+    private Button buttonAds = null!;
+    private Entity title_popup = null!;
+    private Label label_title_popup = null!;
 
-    public void ShowRewards(RewardInformation reward, bool isShop, Action? callBack, bool canShowAds) => Show();
+    public void ShowRewards(RewardInformation reward, bool isShop, bool canShowAds) => ShowRewards(reward, isShop, null, canShowAds);
 
-    public void ShowRewards(IReadOnlyList<RewardInformation> rewards, bool isShop, Action? callBack, bool canShowAds) => Show();
+    public void ShowRewards(RewardInformation reward, bool isShop, Action? callBackClose, bool canShowAds)
+    {
+        buttonClose!.Hidden();
+        Present([reward], isShop ? TITLE_ITEM_RECEIVE : TITLE_REWARDS_NORMAL);
+        if (canShowAds && CanShowButtonAds(reward, isShop))
+            OfferVideo([reward], AdsPlacment.Ads_X2_Item);
+        OnFinishAnimationClose += callBackClose;
+        Show();
+    }
 
-    public void SetTitle(string title) => Heading!.Text = title;
+    public void ShowRewards(IReadOnlyList<RewardInformation> rewards, bool isShop, Action? callBackClose, bool canShowAds)
+    {
+        var title = isShop ? TITLE_ITEM_RECEIVE : TITLE_REWARDS_NORMAL;
+        if (rewards is [{ idReward: IDReward.Character } hero])
+        {
+            ShowCharacter(hero.idCharacter, IDRank.D, title, callBackClose);
+            return;
+        }
 
-    public void ShowRewardsPremium_30_Days(RewardInformation reward, bool isShop, bool canShowAds) => Show();
+        Present(rewards, title);
+        if (canShowAds)
+            OfferVideo(rewards, placement: "");
+        OnFinishAnimationClose += callBackClose;
+        Show();
+    }
 
-    public void ShowCharacter(IDCharacter hero, IDRank rank, Action? callBack) => Show();
+    public void ShowRewardsPremium_30_Days(RewardInformation reward, bool isShop, bool canShowAds)
+    {
+        ShowRewards(reward, isShop, canShowAds);
+        SetTitle("PREMIUM 30 DAYS REWARDS");
+    }
 
-    public void ShowCharacter(IDCharacter hero, IDRank rank, string title, Action? callBack) => Show();
+    public void SetTitle(string _title) => label_title_popup.Text = _title;
 
-    public void ShowRadarFree(IReadOnlyList<RewardInformation> rewards) => Show();
+    /// <summary>Heroes, orbs, chests and whatever the shop hands out are never doubled.</summary>
+    private static bool CanShowButtonAds(RewardInformation reward, bool isShop) =>
+        !isShop && reward is not ({ idReward: IDReward.Character } or { idReward: IDReward.Item, idItem: >= IDItem.Ngoc_1 and <= IDItem.Ruong_4 });
 
-    public void ShowRadarCurrency(bool isGem, IReadOnlyList<RewardInformation> rewards) => Show();
+    private void ShowTitle(string title)
+    {
+        SetTitle(title);
+        title_popup.Shown().PopIn();
+    }
 
-    public void ShowRuong(int index_ruong, IDItem idItem, Action<IDItem>? callBack) => Show();
+    private void OfferVideo(IReadOnlyList<RewardInformation> rewards, string placement)
+    {
+        buttonAds.Shown().Clicked = () => AdsManager.ShowVideoRewards(GrantAgain, () => buttonAds.Hidden(), null, placement);
+
+        void GrantAgain()
+        {
+            buttonAds.Hidden();
+            foreach (var (index, reward) in rewards.Index().Where(entry => entry.Item.idReward != IDReward.Character))
+            {
+                Owner.Instance.ReceiveRewards(reward);
+                listItems[index].Set_x2_Quantity();
+                PlayEffectReceiveRewards(index);
+            }
+
+            confetti.Play();
+        }
+    }
 }

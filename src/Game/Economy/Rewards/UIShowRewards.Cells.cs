@@ -1,0 +1,66 @@
+namespace Quelbrin.Game.Economy.Rewards;
+
+// The tiles, which grow into view one after another.
+public sealed partial class UIShowRewards
+{
+    private const float GrowTime = 0.32f;
+    private const float GrowInterval = 0.1f;
+    private const float LoneScale = 1.5f;
+
+    private readonly List<InventoryItems> listItems = [];
+    private readonly Dictionary<int, Entity> listParticles = [];
+    private Entity banner = null!;
+    private ParticleBurst confetti = null!;
+    private int total_rewards;
+
+    /// <summary>Runs once, when the last tile of a showing has appeared.</summary>
+    private Action? actionCompleteShowRewards;
+
+    private static string NameOf(RewardInformation reward) => reward.idReward switch
+    {
+        IDReward.Coin => "Coins",
+        IDReward.Gem => "Gems",
+        IDReward.Item => EventManager.GetNameItem(reward.idItem),
+        _ => EventManager.GetNameCharacter(reward.idCharacter),
+    };
+
+    private void Present(IReadOnlyList<RewardInformation> rewards, string title)
+    {
+        ShowTitle(title);
+        CenterAudio.Instance.SoundReceiveItem();
+        UnfoldBanner();
+        confetti.Play();
+        total_rewards = rewards.Count;
+        foreach (var (index, reward) in rewards.Index())
+            ShowItemsRewrds(reward, index, GrowInterval * index, rewards.Count == 1 ? LoneScale : 1);
+    }
+
+    private void UnfoldBanner()
+    {
+        banner.Shown().Scale = new(1, 0);
+        banner.ScaleTo(1, GrowTime).Eased(Ease.OutBack).Unscaled();
+    }
+
+    private void ShowItemsRewrds(RewardInformation reward, int index, float timeDelay, float toScale)
+    {
+        var cell = listItems[index].Scaled(0).Shown();
+        cell.InitReward(reward);
+        cell.Entity.Find(CellName)!.Get<Label>().Text = NameOf(reward);
+        cell.ScaleTo(toScale, GrowTime).Eased(Ease.InOutQuad).Delayed(timeDelay).Unscaled().OnComplete(() =>
+        {
+            PlayEffectReceiveRewards(index);
+            if (--total_rewards > 0)
+                return;
+            buttonClose!.Shown();
+            actionCompleteShowRewards?.Invoke();
+            actionCompleteShowRewards = null;
+        });
+    }
+
+    private void PlayEffectReceiveRewards(int index)
+    {
+        if (!listParticles.TryGetValue(index, out var effect))
+            listParticles[index] = effect = EventManager.GetObject(IDObject.Effect_Collect_Items).Create(listItems[index].Entity).Scaled(100);
+        effect.PlayParticles();
+    }
+}
