@@ -1,9 +1,11 @@
+using System.Collections.Concurrent;
+
 namespace Quelbrin.Platform.Skeletons;
 
 /// <summary>The bones, slots and animations that any number of skeletons share. It never changes once read.</summary>
 public sealed class Rig
 {
-    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Rig> Loaded = new();
+    private static readonly ConcurrentDictionary<string, Rig> Loaded = new();
 
     private readonly Dictionary<string, SkeletonAnimation> animationsByName;
 

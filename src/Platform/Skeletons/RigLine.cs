@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quelbrin.Platform.Skeletons;
 
 /// <summary>Some words of a rig file, with the place that they came from for the sake of error messages.</summary>
@@ -14,9 +16,7 @@ internal sealed record RigLine(string File, int Row, string Text)
     public float Number(string option, float fallback) => Option(option) is { } text ? Parse(text) : fallback;
 
     public float Parse(string number) =>
-        float.TryParse(number, System.Globalization.CultureInfo.InvariantCulture, out var value)
-            ? value
-            : throw Fault($"'{number}' is not a number");
+        float.TryParse(number, CultureInfo.InvariantCulture, out var value) ? value : throw Fault($"'{number}' is not a number");
 
     public RigLine With(string text) => new(File, Row, text);
 

@@ -44,7 +44,9 @@ public sealed class CastSheets
         "ranks",
         heroes.Length switch { 1 => 4, <= 6 => AllRanks.Length, _ => 2 * AllRanks.Length },
         [.. heroes.SelectMany(look => AllRanks.Select(rank => (look, rank)))],
-        (hero, side) => ($"{hero.look.Character} {hero.rank}", Photograph(hero.look, hero.rank, FighterAnimations.Idle, 0.5f, ViewOf(hero.look), side)));
+        (hero, side) => (
+            $"{hero.look.Character} {hero.rank}",
+            Photograph(hero.look, hero.rank, FighterAnimations.Idle, 0.5f, ViewOf(hero.look), side)));
 
     /// <summary>Each animation at its most telling moment.</summary>
     public void Poses(FighterLook[] cast, bool everyAnimation)

@@ -27,7 +27,8 @@ public static partial class Portraits
     private static Sprite? Compose(string name)
     {
         var split = name.LastIndexOf('_');
-        if (split < 0 || !Enum.TryParse(name[Prefix.Length..split], out IDCharacter character) || !Enum.TryParse(name[(split + 1)..], out IDRank rank))
+        if (split < 0 || !Enum.TryParse(name[Prefix.Length..split], out IDCharacter character)
+            || !Enum.TryParse(name[(split + 1)..], out IDRank rank))
             return null;
 
         // The pieces are picked only when the picture is first drawn: the tables name hundreds that a run never shows.
@@ -40,8 +41,8 @@ public static partial class Portraits
         var rig = outfit.Skin.Rig;
         var posture = Posture.At(outfit.Skin, rig.Animation(FighterAnimations.Portrait), 0);
         Matrix3x2.Invert(posture.Matrix("head"), out var toHead);
-        var toFrame = toHead * Matrix3x2.CreateTranslation(outfit.Framing.Position - Focus) * Matrix3x2.CreateScale(outfit.Framing.Scale * Zoom)
-            * Matrix3x2.CreateScale(Sprite.PixelsPerUnit, -Sprite.PixelsPerUnit);
+        var toFrame = toHead * Matrix3x2.CreateTranslation(outfit.Framing.Position - Focus)
+            * Matrix3x2.CreateScale(outfit.Framing.Scale * Zoom) * Matrix3x2.CreateScale(Sprite.PixelsPerUnit, -Sprite.PixelsPerUnit);
 
         var markup = new StringBuilder();
         for (var slot = 0; slot < rig.Slots.Count; slot++)
@@ -52,7 +53,8 @@ public static partial class Portraits
             // Pieces from different sheets may use the same ids.
             var drawing = IdOrReference().Replace(piece.Markup, $"$0slot{slot}-");
             var m = DrawingToWorld * posture.Matrix(rig.Slots[slot].Bone) * toFrame;
-            markup.Append($"""<g transform="matrix({m.M11:F3} {m.M12:F3} {m.M21:F3} {m.M22:F3} {m.M31:F2} {m.M32:F2})">{drawing}</g>""");
+            var place = FormattableString.Invariant($"{m.M11:F3} {m.M12:F3} {m.M21:F3} {m.M22:F3} {m.M31:F2} {m.M32:F2}");
+            markup.Append($"""<g transform="matrix({place})">{drawing}</g>""");
         }
 
         return markup.ToString();

@@ -48,7 +48,9 @@ internal sealed class Wardrobe(FighterLook look, List<LookRow> lineage)
     private static string PairOf(string slot) => slot.Split('-')[0];
 
     private static Sprite? Find(string piece, Slot slot, string variant) =>
-        Sprite.Find($"fighters/{piece}-{variant}") ?? Sprite.Find($"fighters/{piece}-{slot.Variants[0]}") ?? Sprite.Find($"fighters/{piece}");
+        Sprite.Find($"fighters/{piece}-{variant}")
+        ?? Sprite.Find($"fighters/{piece}-{slot.Variants[0]}")
+        ?? Sprite.Find($"fighters/{piece}");
 
     private void WearRow(LookRow row, string? sheet, string rankSuffix)
     {
