@@ -10,7 +10,8 @@ public sealed class CastCommand : ICommand
 
     public string Arguments => "DIR [CHARACTER...] [--strip ANIMATION]";
 
-    public string Summary => "Writes portraits, fighters, ranks, poses and skills of the whole cast, or larger of some characters, into DIR.";
+    public string Summary =>
+        "Writes portraits, fighters, ranks, poses and skills of the whole cast, or larger of some characters, into DIR.";
 
     public int Run(string[] arguments)
     {

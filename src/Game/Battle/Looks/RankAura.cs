@@ -1,6 +1,6 @@
 namespace Quelbrin.Game.Battle.Looks;
 
-/// <summary>The glow behind a fighter of high rank: flames and rising motes that grow with the rank, and at the top a wheel of rays.</summary>
+/// <summary>The glow behind a fighter: flames and rising motes that grow with its rank, and at the top a wheel of rays.</summary>
 /// <param name="toggle">The aura shows while this entity is active.</param>
 internal sealed class RankAura(Entity toggle, FighterLook look, IDRank rank, Color color) : Renderer
 {
