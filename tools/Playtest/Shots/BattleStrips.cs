@@ -13,7 +13,7 @@ public sealed class BattleStrips : IShotList
         Action<BattleFixture, Action<string>>[] scenes = [Combo, Knockout, Block, Special, Death, Upkeep, Shots];
         foreach (var scene in scenes)
         {
-            using var battle = BattleFixture.Duel().ToeToToe(NearTheGround);
+            using var battle = BattleFixture.Duel(enemy: IDCharacter.DogBearRobo).ToeToToe(NearTheGround);
             using var sheet = new ContactSheet(3);
             battle.Host.Run(1);
             scene(battle, label => studio.AddFrame(sheet, label));

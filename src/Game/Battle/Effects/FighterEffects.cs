@@ -18,13 +18,13 @@ internal static class FighterEffects
     /// <summary>The rush of air round a blow that ends at <paramref name="fist"/>; the finisher sweeps upward in an arc.</summary>
     public static Entity PunchTrail(FighterModel model, Vector2 fist, bool finisher)
     {
-        var trail = Hidden(model, "Punch trail", fist);
+        var trail = Hidden(model, "Punch trail", fist - new Vector2(0.25f, 0));
         trail.AddParticles(DrawOrder.OnFighter, finisher
             ? Pop(Piece("uppercut"), 1.4f, 1.2f, 0.26f) with { FadeOut = 0.6f }
             : Pop(Piece("rush"), 1.25f, 1.15f, 0.16f) with { FadeOut = 0.6f });
 
         var wake = trail.AddChild("Wake");
-        wake.LocalPosition = new Vector2(-0.3f, model.Height * 0.42f) - fist;
+        wake.LocalPosition = new Vector2(-0.3f, model.Height * 0.42f) - trail.LocalPosition;
         wake.AddParticles(DrawOrder.BehindFighter, new ParticleEffect(Shape("streak"))
         {
             Burst = 4, Life = (0.15f, 0.22f), Area = new(0.4f, model.Height * 0.55f), Direction = 180, Spread = 0, Speed = (3, 5),
@@ -43,12 +43,15 @@ internal static class FighterEffects
             new ParticleEffect(Shape("ring"))
             {
                 Burst = 1, Rate = 3.5f, Life = 0.5f, Size = width * 0.6f, EndScale = 2.8f, ScaleEase = Ease.OutQuad, Aspect = 0.22f, Color = Ice,
-            },
-            new ParticleEffect(flame)
-            {
-                Burst = 1, Rate = 14, Life = 0.26f, Size = (width * 0.92f, width * 1.05f), EndScale = 1.16f, Rotation = (-4, 4),
-                Aspect = (model.Height + 1) / width * flame.Size.X / flame.Size.Y, FadeIn = 0.25f, FadeOut = 0.6f,
             });
+
+        var flames = aura.AddChild("Flames");
+        flames.LocalPosition = Middle(model) + new Vector2(0, 0.35f);
+        flames.AddParticles(DrawOrder.BehindFighter, new ParticleEffect(flame)
+        {
+            Burst = 1, Rate = 14, Life = 0.26f, Size = (width * 0.92f, width * 1.05f), EndScale = 1.16f, Rotation = (-4, 4),
+            Aspect = (model.Height + 1) / width * flame.Size.X / flame.Size.Y, FadeIn = 0.25f, FadeOut = 0.6f,
+        });
 
         var rising = new ParticleEffect(Shape("streak"))
         {
