@@ -100,7 +100,7 @@ public sealed partial class GameController : Component
     }
 
     private static void RegisterNoticationInGame(Vector2 pos, string ntfct, Color color) =>
-        EventManager.GetObject(IDObject.NotificationInGame).Create(pos);
+        EventManager.GetObject(IDObject.NotificationInGame).Create(pos).Get<NotificationInGame>().InitData(ntfct, color);
 
     private void InitCharacter()
     {

@@ -30,6 +30,7 @@ public static class ObjectTemplates
         IDObject.FX_Hit_Attack_Final => BattleEffects.HitFinal,
         IDObject.FX_Hit_Attack_Normal => BattleEffects.HitNormal,
         IDObject.Headstone => BattleEffects.Headstone,
+        IDObject.NotificationInGame => NotificationInGame.Template,
         IDObject.ArrowCharacter => BattleEffects.ArrowCharacter,
         _ => throw new NotSupportedException($"not supported type {id}"),
     };
