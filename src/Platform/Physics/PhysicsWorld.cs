@@ -63,7 +63,7 @@ internal sealed class PhysicsWorld
 
             var target = collider.WorldShape;
             if (shape.Sweep(target, direction, distance) is { } travelled && (first is null || travelled < first.Value.Distance))
-                first = new CastHit(collider, shape.Moved(direction * travelled).ContactPoint(target), travelled);
+                first = new CastHit(collider, shape.Moved(direction * travelled).ContactPoint(target, direction), travelled);
         }
 
         return first;

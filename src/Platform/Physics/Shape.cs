@@ -51,10 +51,10 @@ internal readonly record struct Shape(Vector2 Center, Vector2 Axis, Vector2 Half
 
     public Shape Moved(Vector2 offset) => this with { Center = Center + offset };
 
-    /// <summary>A point that two touching shapes share, near the middle of this one.</summary>
-    public Vector2 ContactPoint(in Shape other)
+    /// <summary>A point that two touching shapes share, near the front of this one as it travels in <paramref name="direction"/>.</summary>
+    public Vector2 ContactPoint(in Shape other, Vector2 direction)
     {
-        var point = other.Nearest(Center);
+        var point = other.Nearest(Center + direction * (CoreReach(direction) + Radius));
         for (var round = 0; round < 8; round++) point = other.Nearest(Nearest(point));
         return point;
     }

@@ -119,6 +119,8 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(4 - MathF.Sqrt(2), Physics2D.BoxCast(start, new(2, 2), 45, right, 9, Targets)!.Value.Distance, 0.001f);
         Assert.Equal(2.5f, Physics2D.CapsuleCast(start, new(3, 1), CapsuleDirection.Horizontal, 0, right, 9, Targets)!.Value.Distance, 0.001f);
 
+        Assert.Equal(new Vector2(4.5f, 0), Physics2D.BoxCast(new(3.5f, 0), new(2, 1), 0, right, 0, Targets)?.Point);
+
         // A cross: the two overlap although neither holds a corner of the other.
         Assert.NotNull(Physics2D.BoxCast(new(5, 0), new(9, 0.1f), 0, right, 0, Targets));
         Assert.Null(Physics2D.CircleCast(new(3.6f, 1.4f), 0.5f, right, 0, Targets));

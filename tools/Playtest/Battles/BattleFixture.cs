@@ -37,11 +37,12 @@ public sealed class BattleFixture : IDisposable
     public Character Enemy => Controller.characterMonsterCurrent!;
 
     /// <summary>A sparring match of two given fighters with round stats: 100 power, 1000 health and 1000 energy each.</summary>
-    public static BattleFixture Duel(IDCharacter hero = IDCharacter.DazuKid, IDCharacter enemy = IDCharacter.Soldier, int frameRate = 60)
+    public static BattleFixture Duel(
+        IDCharacter hero = IDCharacter.DazuKid, IDCharacter enemy = IDCharacter.Soldier, int frameRate = 60, int seed = 1)
     {
         var stats = StatModifier.Of(power: 100, health: 1000, energy: 1000);
-        return new BattleFixture(new() { Party = [hero], Opponents = [enemy], HeroStats = stats, OpponentStats = stats, FrameRate = frameRate })
-            .Spar();
+        var setup = new BattleSetup { Party = [hero], Opponents = [enemy], HeroStats = stats, OpponentStats = stats };
+        return new BattleFixture(setup with { FrameRate = frameRate, Seed = seed }).Spar();
     }
 
     /// <summary>Makes either side's fighter cast a skill at once, for free.</summary>
@@ -77,8 +78,12 @@ public sealed class BattleFixture : IDisposable
         return this;
     }
 
-    /// <summary>Stands the two within reach of each other's punches.</summary>
-    public BattleFixture ToeToToe(float y = 0) => Place(new(-0.6f, y), new(0.6f, y));
+    /// <summary>Stands the two just within reach of the hero's punch.</summary>
+    public BattleFixture ToeToToe(float y = 0)
+    {
+        var half = (Hero.dataHitLive.HitsLive.Min(step => step.Box2D.Size.X) + Enemy.weightCharecter / 2 - 0.1f) / 2;
+        return Place(new(-half, y), new(half, y));
+    }
 
     /// <summary>Runs until the condition holds, and throws if it never does.</summary>
     public void RunUntil(Func<bool> condition, float seconds = 30)

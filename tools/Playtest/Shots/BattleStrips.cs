@@ -8,12 +8,15 @@ public sealed class BattleStrips : IShotList
 {
     private const float NearTheGround = -1.2f;
 
+    private static readonly IDCharacter[] Opponents = [IDCharacter.Soldier, IDCharacter.GrayBear, IDCharacter.TheLizard];
+
     public void Take(Studio studio)
     {
         Action<BattleFixture, Action<string>>[] scenes = [Combo, Knockout, Block, Special, Death, Upkeep, Shots];
-        foreach (var scene in scenes)
+        foreach (var (index, scene) in scenes.Index())
         {
-            using var battle = BattleFixture.Duel(enemy: IDCharacter.DogBearRobo).ToeToToe(NearTheGround);
+            // The seed picks the arena, so the effects are seen against several skies.
+            using var battle = BattleFixture.Duel(enemy: Opponents[index % Opponents.Length], seed: index + 2).ToeToToe(NearTheGround);
             using var sheet = new ContactSheet(3);
             battle.Host.Run(1);
             scene(battle, label => studio.AddFrame(sheet, label));

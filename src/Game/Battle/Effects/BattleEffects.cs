@@ -13,12 +13,13 @@ public static class BattleEffects
     public static Template HitFinal => new("Finishing hit", () => Emitters.OneShot(
         DrawOrder.Impact,
         [
-            Pop(Shape("rays"), 2.6f, 1.7f, 0.3f) with { Color = Cream, Blend = Blend.Additive, Rotation = (0, 360) },
-            Pop(Shape("shockwave"), 1, 3.8f, 0.35f) with { FadeOut = 0.8f },
-            .. Impact(size: 1.55f, sparks: 14),
+            Pop(Shape("rays"), 2.2f, 1.6f, 0.22f) with { Color = Gold.WithAlpha(0.6f), Blend = Blend.Additive, Rotation = (0, 360) },
+            Pop(Shape("shockwave"), 1, 4.2f, 0.3f) with { Aspect = 0.4f, Rotation = 78, FadeOut = 0.8f },
+            .. Impact(size: 1.35f, sparks: 14),
             new(Piece("star"))
             {
-                Burst = 5, Life = (0.45f, 0.7f), Speed = (5, 9), Drag = 4, Gravity = 7, Size = (0.2f, 0.32f), Spin = (-500, 500), FadeOut = 0.3f,
+                Burst = 5, Life = (0.45f, 0.7f), Radius = 0.5f, Speed = (5, 9), Drag = 4,
+                Gravity = 7, Size = (0.2f, 0.32f), Spin = (-500, 500), FadeOut = 0.3f,
             },
         ]));
 
@@ -57,7 +58,7 @@ public static class BattleEffects
     private static ParticleEffect[] Impact(float size, int sparks) =>
     [
         Pop(Shape("glow"), 2 * size, 1.2f, 0.22f) with { Color = Orange.WithAlpha(0.85f), FadeOut = 0.7f },
-        Pop(Shape("ring"), 0.6f * size, 2.6f, 0.2f) with { Color = Cream, FadeOut = 0.8f },
+        Pop(Shape("ring"), 0.6f * size, 2.6f, 0.16f) with { Color = Gold, Blend = Blend.Additive, FadeOut = 1 },
         new(Shape("streak"))
         {
             Burst = sparks, Life = (0.16f, 0.28f), Radius = 0.3f * size, Speed = (7 * size, 12 * size), Drag = 9,

@@ -33,37 +33,34 @@ internal static class FighterEffects
         return trail;
     }
 
+    /// <summary>An updraught: gusts wind up round the fighter in a shaft of light, and motes are drawn in from the sky.</summary>
     public static Entity ChargeAura(FighterModel model)
     {
         var width = model.Width + 1.1f;
-        var aura = Hidden(model, "Charge aura", Vector2.Zero);
-        var flame = Piece("aura");
-        aura.AddParticles(
-            DrawOrder.BehindFighter,
-            new ParticleEffect(Shape("ring"))
-            {
-                Burst = 1, Rate = 3.5f, Life = 0.5f, Size = width * 0.6f, EndScale = 2.8f, ScaleEase = Ease.OutQuad, Aspect = 0.22f, Color = Ice,
-            });
-
-        var flames = aura.AddChild("Flames");
-        flames.LocalPosition = Middle(model) + new Vector2(0, 0.35f);
-        flames.AddParticles(DrawOrder.BehindFighter, new ParticleEffect(flame)
+        var gusts = new ParticleEffect(Piece("gust"))
         {
-            Burst = 1, Rate = 14, Life = 0.26f, Size = (width * 0.92f, width * 1.05f), EndScale = 1.16f, Rotation = (-4, 4),
-            Aspect = (model.Height + 1) / width * flame.Size.X / flame.Size.Y, FadeIn = 0.25f, FadeOut = 0.6f,
-        });
-
-        var rising = new ParticleEffect(Shape("streak"))
-        {
-            Rate = 26, Life = (0.25f, 0.45f), Area = new(width, model.Height * 0.5f), Direction = 90, Spread = 0, Speed = (4, 7),
-            Stretch = 0.04f, Size = (0.2f, 0.35f), Colors = [Ice, Color.White], FadeIn = 0.2f,
+            Burst = 1, Rate = 7, Life = 0.6f, Direction = 90, Spread = 0, Speed = model.Height * 1.9f, Size = width * 0.7f, EndScale = 1.8f,
+            ScaleEase = Ease.OutQuad, Rotation = (-2, 14), FadeIn = 0.15f,
         };
-        var sparks = aura.AddChild("Sparks");
-        sparks.LocalPosition = Middle(model) / 2;
-        sparks.AddParticles(
-            DrawOrder.OnFighter,
-            rising,
-            rising with { Sprite = Shape("spark"), Rate = 12, Speed = (2, 3.5f), Stretch = null, Life = (0.4f, 0.7f), EndScale = 0.3f });
+        var aura = Hidden(model, "Charge aura", Vector2.Zero).AddParticles(DrawOrder.OnFighter, gusts with { Rate = 4 }).AddParticles(
+            DrawOrder.BehindFighter,
+            gusts with { Rotation = (178, 194) },
+            Pop(Shape("ring"), width * 0.6f, 2.6f, 0.5f) with { Rate = 3.5f, Aspect = 0.22f, Color = Ice });
+
+        var shaft = Piece("updraught");
+        var heart = aura.AddChild("Heart");
+        heart.LocalPosition = Middle(model) + new Vector2(0, 0.2f);
+        heart.AddParticles(
+            DrawOrder.BehindFighter,
+            Pop(shaft, width, 1.12f, 0.4f) with
+            {
+                Rate = 7, Aspect = (model.Height + 1) / width * shaft.Size.X / shaft.Size.Y, FadeIn = 0.3f,
+            },
+            new ParticleEffect(Shape("spark"))
+            {
+                Rate = 30, Life = 0.35f, Radius = (width * 0.8f, width), Speed = -2 * width, Size = (0.18f, 0.34f), EndScale = 0.5f,
+                Colors = [Ice, Color.White], FadeIn = 0.3f, FadeOut = 0.2f,
+            });
         return aura;
     }
 

@@ -8,7 +8,7 @@ internal sealed class StunStars : Renderer
     private const int Count = 4;
     private const float TurnsPerSecond = 1.1f;
 
-    private static readonly Vector2 Orbit = new(0.55f, 0.13f);
+    private static readonly Vector2 Orbit = new(0.62f, 0.15f);
     private static readonly Sprite Star = Piece("star");
     private static readonly Sprite Halo = Shape("ring");
 
@@ -19,7 +19,7 @@ internal sealed class StunStars : Renderer
         for (var i = 0; i < Count; i++)
         {
             var place = Angles.Direction(360 * (turn + (float)i / Count));
-            painter.Draw(Star, Box.Around(place * Orbit, new Vector2(0.27f - 0.07f * place.Y)), Color.White);
+            painter.Draw(Star, Box.Around(place * Orbit, new Vector2(0.36f - 0.08f * place.Y)), Color.White);
         }
     }
 }
