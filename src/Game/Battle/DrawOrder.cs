@@ -1,6 +1,6 @@
 namespace Quelbrin.Game.Battle;
 
-/// <summary>What covers what on the battlefield. The arena lies below zero, and a rank aura takes the order just under its fighter.</summary>
+/// <summary>What covers what on the battlefield, above the arena. A rank aura takes the order just under its fighter.</summary>
 public static class DrawOrder
 {
     public const int Shadow = 0;

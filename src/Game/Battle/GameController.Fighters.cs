@@ -50,7 +50,8 @@ public sealed partial class GameController
     {
         var opponent = listIdAI[ProcessAI];
         if (IsEndless) Grow(opponent, total_kill_enemy);
-        characterMonsterCurrent = CreateFighter(opponent, 0, IDCharacterCategory.AI, characterMonsterCurrent is null ? FirstOpponentPlace : null);
+        var isFirst = characterMonsterCurrent is null;
+        characterMonsterCurrent = CreateFighter(opponent, 0, IDCharacterCategory.AI, isFirst ? FirstOpponentPlace : null);
         Display.UpdateAvatarMonster(ProcessAI, listIdAI.Count);
         PreloadFigure(opponent.character, 0);
         PreloadFigure(listIdAI[(ProcessAI + 1) % listIdAI.Count].character, 0);

@@ -48,7 +48,7 @@ public sealed partial class GameController : Component
         foreach (var hero in listIdCTL) hero.IncreaseStatsPercent(percent);
     }
 
-    /// <summary>Places the first pair. They stand still until the display's intro has raised <see cref="EventManager.ReadyFight"/>.</summary>
+    /// <summary>Places the first pair. They stand still until the intro has raised <see cref="EventManager.ReadyFight"/>.</summary>
     public void StartBattle()
     {
         InitEvent();
@@ -81,6 +81,7 @@ public sealed partial class GameController : Component
         Owner.OnPauseGame += OnPause;
         BattleLayers.Connect();
         InitCharacter();
+        EffectArt.Preload();
         CenterAudio.Instance.MusicGame(true);
     }
 

@@ -18,8 +18,8 @@ public abstract class Collider : Component
         {
             var matrix = Entity.WorldMatrix;
             Vector2 across = new(matrix.M11, matrix.M12), up = new(matrix.M21, matrix.M22);
-            var axis = across.Normalized();
-            return ShapeAt(Vector2.Transform(Offset, matrix), axis == Vector2.Zero ? Vector2.UnitX : axis, new(across.Length(), up.Length()));
+            var axis = across == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(across);
+            return ShapeAt(Vector2.Transform(Offset, matrix), axis, new(across.Length(), up.Length()));
         }
     }
 

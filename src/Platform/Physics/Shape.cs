@@ -31,7 +31,7 @@ internal readonly record struct Shape(Vector2 Center, Vector2 Axis, Vector2 Half
 
     public bool Touches(in Shape other) => Gap(other, out _) <= Skin;
 
-    /// <summary>How far the shape travels along a unit direction before it touches the other; null beyond <paramref name="limit"/>.</summary>
+    /// <summary>How far the shape travels along a unit direction before it touches the other; null beyond the limit.</summary>
     public float? Sweep(in Shape other, Vector2 direction, float limit)
     {
         // Both shapes are convex, so advancing up to the line that separates them can never pass through the other.

@@ -117,7 +117,8 @@ public sealed class PhysicsTests : IDisposable
         Vector2 start = Vector2.Zero, right = Vector2.UnitX;
         Assert.Equal(3.5f, Physics2D.CircleCast(start, 0.5f, right, 9, Targets)!.Value.Distance, 0.001f);
         Assert.Equal(4 - MathF.Sqrt(2), Physics2D.BoxCast(start, new(2, 2), 45, right, 9, Targets)!.Value.Distance, 0.001f);
-        Assert.Equal(2.5f, Physics2D.CapsuleCast(start, new(3, 1), CapsuleDirection.Horizontal, 0, right, 9, Targets)!.Value.Distance, 0.001f);
+        var capsule = Physics2D.CapsuleCast(start, new(3, 1), CapsuleDirection.Horizontal, 0, right, 9, Targets);
+        Assert.Equal(2.5f, capsule!.Value.Distance, 0.001f);
 
         Assert.Equal(new Vector2(4.5f, 0), Physics2D.BoxCast(new(3.5f, 0), new(2, 1), 0, right, 0, Targets)?.Point);
 

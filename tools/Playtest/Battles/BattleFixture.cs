@@ -89,7 +89,7 @@ public sealed class BattleFixture : IDisposable
     public void RunUntil(Func<bool> condition, float seconds = 30)
     {
         if (!Host.RunUntil(condition, seconds))
-            throw new TimeoutException($"Still waiting after {seconds} s; the hero is in {Hero.statusChar}, the enemy in {Enemy.statusChar}.");
+            throw new TimeoutException($"After {seconds} s the hero is still in {Hero.statusChar}, the enemy in {Enemy.statusChar}.");
     }
 
     /// <summary>Lets a pilot steer the hero until the next result is shown. True for a win.</summary>
@@ -141,7 +141,8 @@ public sealed class BattleFixture : IDisposable
         Host.Step();
 
         if (setup.Party is { } party) Controller.listIdCTL = [.. party.Select(hero => new HeroInfo(hero, BaseStats(hero)))];
-        if (setup.Opponents is { } opponents) Controller.listIdAI = [.. opponents.Select(enemy => new MonsterInfo(enemy, BaseStats(enemy)))];
+        if (setup.Opponents is { } opponents)
+            Controller.listIdAI = [.. opponents.Select(enemy => new MonsterInfo(enemy, BaseStats(enemy)))];
         if (setup.HeroStats is { } heroStats) Equip(Controller.listIdCTL, heroStats);
         if (setup.OpponentStats is { } opponentStats) Equip(Controller.listIdAI, opponentStats);
         Controller.StartBattle();

@@ -1,6 +1,6 @@
 namespace Quelbrin.Playtest.Battles;
 
-/// <summary>A scripted player that uses every control: it closes in, punches, flashes, casts what it can afford, blocks and charges.</summary>
+/// <summary>A scripted player: it closes in, punches, flashes, casts what it can afford, blocks and charges.</summary>
 public sealed class Brawler
 {
     /// <summary>About as fast as a thumb taps.</summary>

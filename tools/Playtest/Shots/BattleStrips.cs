@@ -48,6 +48,7 @@ public sealed class BattleStrips : IShotList
 
     private static void Block(BattleFixture battle, Action<string> frame)
     {
+        battle.Place(battle.Hero.GetPossitionCRT(), battle.Enemy.GetPossitionCRT() + new Vector2(0.5f, 0));
         EventManager.RegisterBlock();
         Every(0.07f, 3, battle, frame);
         battle.Enemy.SwitchStatus(StatusChar.AttackHit);

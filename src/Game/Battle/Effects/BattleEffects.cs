@@ -13,8 +13,8 @@ public static class BattleEffects
     public static Template HitFinal => new("Finishing hit", () => Emitters.OneShot(
         DrawOrder.Impact,
         [
-            Pop(Shape("rays"), 2.2f, 1.6f, 0.22f) with { Color = Gold.WithAlpha(0.6f), Blend = Blend.Additive, Rotation = (0, 360) },
-            Pop(Shape("shockwave"), 1, 4.2f, 0.3f) with { Aspect = 0.4f, Rotation = 78, FadeOut = 0.8f },
+            Pop(Shapes.Rays, 2.2f, 1.6f, 0.22f) with { Color = Gold.WithAlpha(0.6f), Blend = Blend.Additive, Rotation = (0, 360) },
+            Pop(Shapes.Shockwave, 1, 4.2f, 0.3f) with { Aspect = 0.4f, Rotation = 78, FadeOut = 0.8f },
             .. Impact(size: 1.35f, sparks: 14),
             new(Piece("star"))
             {
@@ -27,10 +27,10 @@ public static class BattleEffects
 
     public static Template Headstone => new("Headstone", () =>
     {
-        var grave = new Entity { Layer = BattleLayers.OnGround }.AddParticles(DrawOrder.OnFighter, Dust());
+        var grave = new Entity { Layer = BattleLayers.OnGround }.AddParticles(DrawOrder.OnFighter, [.. Dust(), Puff()]);
         var stone = grave.AddChild("Stone");
         stone.Add(new SpriteRenderer { Sprite = Piece("headstone"), Order = DrawOrder.Headstone });
-        stone.Scale = new(1.3f, 0.1f);
+        stone.Scale = new(1.4f, 0.4f);
         stone.ScaleTo(1, 0.35f).Eased(Ease.OutBack);
         grave.FadeTo(0, 1).Delayed(HeadstoneSeconds).OnComplete(grave.Destroy);
         return grave;
@@ -57,9 +57,9 @@ public static class BattleEffects
 
     private static ParticleEffect[] Impact(float size, int sparks) =>
     [
-        Pop(Shape("glow"), 2 * size, 1.2f, 0.22f) with { Color = Orange.WithAlpha(0.85f), FadeOut = 0.7f },
-        Pop(Shape("ring"), 0.6f * size, 2.6f, 0.16f) with { Color = Gold, Blend = Blend.Additive, FadeOut = 1 },
-        new(Shape("streak"))
+        Pop(Shapes.Glow, 2 * size, 1.2f, 0.22f) with { Color = Orange.WithAlpha(0.85f), FadeOut = 0.7f },
+        Pop(Shapes.Ring, 0.6f * size, 2.6f, 0.16f) with { Color = Gold, Blend = Blend.Additive, FadeOut = 1 },
+        new(Shapes.Streak)
         {
             Burst = sparks, Life = (0.16f, 0.28f), Radius = 0.3f * size, Speed = (7 * size, 12 * size), Drag = 9,
             Size = (0.3f, 0.5f), EndScale = 0.4f, Stretch = 0.015f, Colors = [Cream, Gold, Color.White],
@@ -76,23 +76,31 @@ public static class BattleEffects
         };
         return
         [
-            Pop(Shape("ring"), 1, 3.4f, 0.4f) with { Aspect = 0.22f, Color = Color.White.WithAlpha(0.8f), FadeOut = 0.8f },
+            Pop(Shapes.Ring, 1, 3.4f, 0.4f) with { Aspect = 0.22f, Color = Color.White.WithAlpha(0.8f), FadeOut = 0.8f },
             puffs,
             puffs with { Direction = 168 },
         ];
     }
 
+    /// <summary>The cloud in which a body gives way to its headstone.</summary>
+    private static ParticleEffect Puff() => new(Piece("dust"))
+    {
+        Burst = 10, Life = (0.35f, 0.55f), Area = new(1.5f, 0.2f), Radius = (0.2f, 0.6f), Direction = 90, Spread = 110, Speed = (1.5f, 4),
+        Drag = 4, Size = (0.7f, 1), EndScale = 0.5f, Rotation = (-30, 30), FadeOut = 0.3f,
+    };
+
     private static ParticleEffect[] Refreshment(Color color, string[] emblems)
     {
-        var rising = new ParticleEffect(Shape("spark"))
+        var rising = new ParticleEffect(Shapes.Spark)
         {
             Duration = 0.95f, Rate = 22, Life = (0.6f, 0.9f), Area = new(1.4f, 0.5f), Direction = 90, Spread = 0, Speed = (1.8f, 3),
             Size = (0.16f, 0.3f), FadeIn = 0.15f, FadeOut = 0.3f,
         };
+        var halo = rising with { Area = default, Speed = 2.4f };
         return
         [
-            rising with { Sprite = Shape("glow"), Rate = 9, Size = (1.2f, 1.6f), Area = default, Color = color.WithAlpha(0.3f), Blend = Blend.Additive },
-            rising with { Sprite = Shape("ring"), Burst = 1, Rate = 4, Size = 1.8f, Aspect = 0.25f, Area = default, Speed = 2.4f, Color = color },
+            halo with { Sprite = Shapes.Glow, Rate = 9, Size = (1.2f, 1.6f), Color = color.WithAlpha(0.3f), Blend = Blend.Additive },
+            halo with { Sprite = Shapes.Ring, Burst = 1, Rate = 4, Size = 1.8f, Aspect = 0.25f, Color = color },
             rising,
             .. emblems.Select(emblem => rising with { Sprite = Piece(emblem), Rate = 10f / emblems.Length, Size = (0.26f, 0.38f) }),
         ];

@@ -3,6 +3,8 @@ namespace Quelbrin.Game.Battle.Effects;
 /// <summary>The pictures and colours that the fighters' effects share.</summary>
 internal static class EffectArt
 {
+    private const string Sheet = "effects/fighters";
+
     public static readonly Color Gold = Color.Hex("#ffd23f");
     public static readonly Color Cream = Color.Hex("#fff3a0");
     public static readonly Color Orange = Color.Hex("#ff9f1c");
@@ -10,10 +12,14 @@ internal static class EffectArt
     public static readonly Color Blue = Color.Hex("#1992ff");
     public static readonly Color Rose = Color.Hex("#ff5577");
 
-    /// <summary>A white shape, to be tinted.</summary>
-    public static Sprite Shape(string name) => Sprite.Named($"effects/shapes#{name}");
+    public static Sprite Piece(string name) => Sprite.Named($"{Sheet}#{name}");
 
-    public static Sprite Piece(string name) => Sprite.Named($"effects/fighters#{name}");
+    /// <summary>Has the pictures drawn in the background: a spark is over before one that is ordered at the hit would arrive.</summary>
+    public static void Preload()
+    {
+        Sprite[] shapes = [Shapes.Glow, Shapes.Ring, Shapes.Streak, Shapes.Rays, Shapes.Shockwave, Shapes.Spark, Shapes.Dot];
+        foreach (var picture in SpriteSheet.Find(Sheet)!.SymbolIds.Select(Piece).Concat(shapes)) picture.Preload(SceneryLayer.NeutralScale);
+    }
 
     /// <summary>A single picture that swells or shrinks and fades.</summary>
     public static ParticleEffect Pop(Sprite sprite, float size, float endScale, float seconds) =>

@@ -9,10 +9,11 @@ internal static class FighterEffects
     public static Entity Streaks(FighterModel model, float heading) =>
         Hidden(model, "Streaks", Middle(model) - Angles.Direction(heading) * 0.5f).AddParticles(
             DrawOrder.BehindFighter,
-            new ParticleEffect(Shape("streak"))
+            new ParticleEffect(Shapes.Streak)
             {
-                Burst = 2, Rate = 32, Life = (0.16f, 0.26f), Area = new(model.Width, model.Height * 0.75f), Direction = heading + 180, Spread = 0,
-                Speed = (5, 8), Stretch = 0.08f, Size = (0.3f, 0.5f), Color = Color.White.WithAlpha(0.8f), FadeIn = 0.2f,
+                Burst = 2, Rate = 32, Life = (0.16f, 0.26f), Area = new(model.Width, model.Height * 0.75f),
+                Direction = heading + 180, Spread = 0, Speed = (5, 8), Stretch = 0.08f, Size = (0.3f, 0.5f),
+                Color = Color.White.WithAlpha(0.8f), FadeIn = 0.2f,
             });
 
     /// <summary>The rush of air round a blow that ends at <paramref name="fist"/>; the finisher sweeps upward in an arc.</summary>
@@ -25,7 +26,7 @@ internal static class FighterEffects
 
         var wake = trail.AddChild("Wake");
         wake.LocalPosition = new Vector2(-0.3f, model.Height * 0.42f) - trail.LocalPosition;
-        wake.AddParticles(DrawOrder.BehindFighter, new ParticleEffect(Shape("streak"))
+        wake.AddParticles(DrawOrder.BehindFighter, new ParticleEffect(Shapes.Streak)
         {
             Burst = 4, Life = (0.15f, 0.22f), Area = new(0.4f, model.Height * 0.55f), Direction = 180, Spread = 0, Speed = (3, 5),
             Stretch = 0.12f, Size = (0.3f, 0.45f), Color = Color.White.WithAlpha(0.85f),
@@ -45,7 +46,7 @@ internal static class FighterEffects
         var aura = Hidden(model, "Charge aura", Vector2.Zero).AddParticles(DrawOrder.OnFighter, gusts with { Rate = 4 }).AddParticles(
             DrawOrder.BehindFighter,
             gusts with { Rotation = (178, 194) },
-            Pop(Shape("ring"), width * 0.6f, 2.6f, 0.5f) with { Rate = 3.5f, Aspect = 0.22f, Color = Ice });
+            Pop(Shapes.Ring, width * 0.6f, 2.6f, 0.5f) with { Rate = 3.5f, Aspect = 0.22f, Color = Ice });
 
         var shaft = Piece("updraught");
         var heart = aura.AddChild("Heart");
@@ -56,7 +57,7 @@ internal static class FighterEffects
             {
                 Rate = 7, Aspect = (model.Height + 1) / width * shaft.Size.X / shaft.Size.Y, FadeIn = 0.3f,
             },
-            new ParticleEffect(Shape("spark"))
+            new ParticleEffect(Shapes.Spark)
             {
                 Rate = 30, Life = 0.35f, Radius = (width * 0.8f, width), Speed = -2 * width, Size = (0.18f, 0.34f), EndScale = 0.5f,
                 Colors = [Ice, Color.White], FadeIn = 0.3f, FadeOut = 0.2f,
@@ -67,7 +68,7 @@ internal static class FighterEffects
     /// <summary>Beads of sweat knocked off a fighter. The emitter stays switched on and is played for each hit.</summary>
     public static ParticleEmitter Reel(FighterModel model)
     {
-        var beads = new ParticleEffect(Shape("dot"))
+        var beads = new ParticleEffect(Shapes.Dot)
         {
             Burst = 5, Life = (0.25f, 0.4f), Radius = 0.35f, Direction = 140, Spread = 70, Speed = (2.5f, 4.5f), Gravity = 10,
             Stretch = 0.015f, Size = (0.05f, 0.1f), Colors = [Color.White, Ice],

@@ -10,7 +10,7 @@ internal sealed class StunStars : Renderer
 
     private static readonly Vector2 Orbit = new(0.62f, 0.15f);
     private static readonly Sprite Star = Piece("star");
-    private static readonly Sprite Halo = Shape("ring");
+    private static readonly Sprite Halo = Shapes.Ring;
 
     protected override void Draw(Painter painter)
     {

@@ -7,7 +7,8 @@ public sealed class Character : Player
     /// Sets a newly created fighter up and enters it in the roster. With <paramref name="blHello"/> it walks in to
     /// <paramref name="targetAppear"/>; otherwise it stands where it is until the fight starts.
     /// </summary>
-    public void InitData(int idInstance, IDCharacterCategory categoryID, StatModifier[] _stats, IDRank rank, bool blHello, Vector2 targetAppear)
+    public void InitData(
+        int idInstance, IDCharacterCategory categoryID, StatModifier[] _stats, IDRank rank, bool blHello, Vector2 targetAppear)
     {
         idCategory = categoryID;
         this.idInstance = idInstance;

@@ -1,6 +1,6 @@
 namespace Quelbrin.Game.Battle.Fighters;
 
-/// <summary>Builds any character's fighter from its look and its skills. Reach, muzzles and timings are measured on its animations.</summary>
+/// <summary>Builds any character's fighter from its look and its skills. Reach and timings are measured on its animations.</summary>
 public static class FighterTemplates
 {
     private const float BodyDrag = 8;
@@ -14,7 +14,8 @@ public static class FighterTemplates
     /// <summary>A trail shows this long before its blow is fully out.</summary>
     private const float TrailLead = 0.02f;
 
-    public static Template For(IDCharacter character, int evolution) => new(character.ToString(), () => Build<Character>(character, evolution));
+    public static Template For(IDCharacter character, int evolution) =>
+        new(character.ToString(), () => Build<Character>(character, evolution));
 
     /// <summary>A dormant fighter, to be spawned and then set up.</summary>
     public static T Build<T>(IDCharacter character, int evolution) where T : Player, new()
@@ -38,7 +39,8 @@ public static class FighterTemplates
             dataHitLive = new([.. Enumerable.Range(0, FighterAnimations.ComboSteps).Select(step => ComboStep(model, step))]),
             dataBlockLive = new(EitherWay(new InformationBlockLive(Shield(model), Loop(FighterAnimations.Block, mix: 0.05f)))),
             inforEnergyLive = new(EitherWay(FighterEffects.ChargeAura(model)), EitherWay(Loop(FighterAnimations.Charge))),
-            dataTakeHitLive = new(EitherWay(new InformationTakeHitLive(FighterEffects.Reel(model), Once(FighterAnimations.Hit, mix: 0.02f)))),
+            dataTakeHitLive = new(EitherWay(
+                new InformationTakeHitLive(FighterEffects.Reel(model), Once(FighterAnimations.Hit, mix: 0.02f)))),
             inforKnockoutLive = new(EitherWay(Loop(FighterAnimations.Knockout, mix: 0.04f))),
             dataStunLive = new(EitherWay(new InformationStunLive(FighterEffects.Dizziness(model), Loop(FighterAnimations.Stun)))),
             inforDieLive = new(Once(FighterAnimations.Fall), Loop(FighterAnimations.FreeFall), Once(FighterAnimations.Dead, mix: 0.04f)),
@@ -53,7 +55,8 @@ public static class FighterTemplates
         });
     }
 
-    private static SkeletonAnimationSlot Once(string name, float mix = Skeleton.UsualMix) => new() { animationName = name, mixDuration = mix };
+    private static SkeletonAnimationSlot Once(string name, float mix = Skeleton.UsualMix) =>
+        new() { animationName = name, mixDuration = mix };
 
     private static SkeletonAnimationSlot Loop(string name, float mix = Skeleton.UsualMix) =>
         new() { animationName = name, mixDuration = mix, blLoop = true };

@@ -28,7 +28,8 @@ public partial class Player
 
     private bool IsSpecial => modeSkillLive == ModeSkill.Importal;
 
-    public InformationSkillLive SkillCell(ModeSkill mode, PossitionSkills position) => dataSkillsLive.Modes[(int)mode].Skills[(int)position];
+    public InformationSkillLive SkillCell(ModeSkill mode, PossitionSkills position) =>
+        dataSkillsLive.Modes[(int)mode].Skills[(int)position];
 
     public int CalculatorEnergyUse(ModeSkill mode, PossitionSkills position) =>
         (int)(EventManager.GetConsumEnergySkillRank(idRankUpgrade, mode, position) * MaxEnergy / 100);

@@ -60,7 +60,7 @@ public partial class Player
         return (Draw(weight) ? AI_StatusCharacter.Move : AI_StatusCharacter.Idle, AI_StatusAttack.AttackNormal);
     }
 
-    /// <summary>Draws among the skills it can afford; a row is left at its first cell that is too dear. Falls back on the first skill.</summary>
+    /// <summary>Draws a skill, leaving each row at its first cell that is too dear. Falls back on the first skill.</summary>
     public (ModeSkill Mode, PossitionSkills Position) AI_CalculatorSkillAttack()
     {
         var range = AI_CalculatorRangeCharacter();

@@ -104,7 +104,8 @@ public partial class Player
 
     public bool CTL_CheckStatusFlexible() => CTL_CheckStatusActiveAlway() || statusChar == StatusChar.Energizing;
 
-    public bool CTL_CheckPrioritizes(StatusChar status) => EventManager.PrioritizesIndex(status) < EventManager.PrioritizesIndex(statusChar);
+    public bool CTL_CheckPrioritizes(StatusChar status) =>
+        EventManager.PrioritizesIndex(status) < EventManager.PrioritizesIndex(statusChar);
 
     /// <summary>
     /// Lets go of everything, since the releases may have been missed. A hero that is walking in goes on: only its arrival restarts

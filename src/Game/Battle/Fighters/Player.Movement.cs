@@ -90,9 +90,11 @@ public partial class Player
 
     public void SetAnimationMove(StatusDire status_Dire, StatusMove status_Move) => Play(MoveSlot(status_Dire, status_Move).Animation);
 
-    public void ActiveEffectMove(StatusDire status_Dire, StatusMove status_Move) => MoveSlot(status_Dire, status_Move).Effect?.SetActive(true);
+    public void ActiveEffectMove(StatusDire status_Dire, StatusMove status_Move) =>
+        MoveSlot(status_Dire, status_Move).Effect?.SetActive(true);
 
-    public void CancelEffectMove(StatusDire status_Dire, StatusMove status_Move) => MoveSlot(status_Dire, status_Move).Effect?.SetActive(false);
+    public void CancelEffectMove(StatusDire status_Dire, StatusMove status_Move) =>
+        MoveSlot(status_Dire, status_Move).Effect?.SetActive(false);
 
     public void StopStatusMove()
     {

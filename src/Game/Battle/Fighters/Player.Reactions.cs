@@ -110,6 +110,7 @@ public partial class Player
         else EventManager.CTLSleep();
         SetAnimationFall();
         TurnOff_RXRank();
+        marker?.SetActive(false);
     }
 
     public void TurnOff_RXRank()

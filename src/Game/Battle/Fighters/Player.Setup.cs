@@ -5,6 +5,8 @@ public partial class Player
 {
     private const float MarkerClearance = 0.3f;
 
+    private Entity? marker;
+
     public void InitComponent()
     {
         rgb2d = Entity.Get<Body>();
@@ -31,7 +33,7 @@ public partial class Player
         if (skeleton.Current?.Name != inforIdleLive.animations[0].animationName) SetAnimationIdle(statusMove);
     }
 
-    public void CreateArrowCharacter() =>
+    public void CreateArrowCharacter() => marker =
         EventManager.GetObject(IDObject.ArrowCharacter).Create(GetPossitionHighterstCRT() + new Vector2(0, MarkerClearance), Entity);
 
     /// <summary>Notes each arm's rest angle and lets the arm drive its bone.</summary>

@@ -103,7 +103,9 @@ public partial class Player
             case TypeSkill.Stun: shot.Get<DSkillStun>().InitData(aim, id, mode, position, side, fxHit); break;
             case TypeSkill.Waypoint: shot.Get<DSkillWaypoint>().InitData(targetId, aim, id, mode, position, side, fxHit, sound); break;
             case TypeSkill.Continuous: shot.Get<DSkillContinuous>().InitData(targetId, aim, id, mode, position, side, fxHit, sound); break;
-            case TypeSkill.Illusion: shot.Get<DSkillIllusion>().InitData(mode, position, targetId, speedMovement, aim, id, side, fxHit); break;
+            case TypeSkill.Illusion:
+                shot.Get<DSkillIllusion>().InitData(mode, position, targetId, speedMovement, aim, id, side, fxHit);
+                break;
             case TypeSkill.Laze: shot.Get<DSkillLaze>().InitData(aim, id, mode, position, side, fxHit); break;
             case TypeSkill.Lighting: shot.Get<DSkillLighting>().InitData(target, Entity.Scale, id, mode, position, side, fxHit); break;
             case TypeSkill.Rabber: shot.Get<DSkillRabber>().InitData(aim, id, mode, position, side, fxHit); break;

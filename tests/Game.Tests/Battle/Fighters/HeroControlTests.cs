@@ -172,7 +172,8 @@ public sealed class HeroControlTests : IDisposable
         battle.Host.Send(InputEvent.PointerDown(new(0, 120)));
         battle.Host.Send(InputEvent.PointerDown(new(50, 0), pointer: 1));
         battle.Host.Send(InputEvent.PointerUp(new(50, 0), pointer: 1));
-        Assert.Equal((StatusChar.Move, Vector2.UnitY, new Vector2(0, 65)), (Hero.statusChar, Hero.directionMove, stick.stick.LocalPosition));
+        Assert.Equal((StatusChar.Move, Vector2.UnitY), (Hero.statusChar, Hero.directionMove));
+        Assert.Equal(new Vector2(0, 65), stick.stick.LocalPosition);
 
         battle.Host.Send(InputEvent.PointerMove(new(-20, 0)));
         Assert.Equal(-Vector2.UnitX, Hero.directionMove);

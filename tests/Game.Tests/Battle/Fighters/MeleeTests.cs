@@ -13,7 +13,7 @@ public class MeleeTests
         using var battle = BattleFixture.Duel(frameRate: frameRate).Place(new(-0.6f * facing, 0), new(0.6f * facing, 0));
         battle.Hero.UpdateEnergy(-500);
         PunchUntilThrown(battle);
-        battle.RunUntil(() => !battle.Enemy.blKnockout);
+        battle.Host.Run(1);
 
         Assert.Equal([995, 990, 985, 975], battle.Display.HealthChanges.Select(change => change.Health));
         Assert.Equal(Enumerable.Repeat(IDCharacterCategory.CTL, 4), battle.Display.Hits);
@@ -68,6 +68,24 @@ public class MeleeTests
 
         battle.RunUntil(() => !enemy.blKnockout);
         Assert.InRange(enemy.m_MaxX - enemy.GetPossitionCRT().X, 3, 4);
+    }
+
+    // Otherwise a victim that bounces back off the edge of the arena could be punched for ever.
+    [Fact]
+    public void Every_characters_combo_holds_its_victim_to_the_finisher_and_then_lets_it_recover_first()
+    {
+        foreach (var character in Enum.GetValues<IDCharacter>())
+        {
+            using var battle = BattleFixture.Duel(character).ToeToToe();
+            battle.RunUntil(() =>
+            {
+                EventManager.TriggerAttackNormal();
+                Assert.True(battle.Display.Hits.Count == 0 || battle.Enemy.statusChar == StatusChar.TakeHit, $"{character} lets go");
+                return battle.Enemy.blKnockout;
+            });
+            battle.RunUntil(() => !battle.Enemy.blKnockout);
+            Assert.Equal((character, 4, StatusChar.AttackHit), (character, battle.Display.Hits.Count, battle.Hero.statusChar));
+        }
     }
 
     [Fact]
