@@ -45,6 +45,7 @@ public sealed partial class RootUI
 
     protected override void OnFrame()
     {
+        ShowSaveNotice();
         if (Keyboard.WasPressed(Key.Escape))
             Back();
     }
