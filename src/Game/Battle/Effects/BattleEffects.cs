@@ -40,7 +40,7 @@ public static class BattleEffects
     {
         var marker = new Entity();
         var arrow = marker.AddChild("Arrow");
-        arrow.Add(new SpriteRenderer { Sprite = Piece("marker"), Order = DrawOrder.OnFighter });
+        arrow.Add(new SpriteRenderer { Sprite = Piece("marker"), Order = DrawOrder.BehindFighter });
         arrow.MoveLocalTo(new(0, 0.1f), 0.45f).Eased(Ease.InOutSine).Yoyo();
         return marker;
     });
