@@ -44,6 +44,7 @@ global using Quelbrin.Game.Screens.Tower;
 global using Quelbrin.Game.Shell;
 global using Quelbrin.Game.Shell.Effects;
 global using Quelbrin.Game.Shell.Hud;
+global using Quelbrin.Game.Shell.Hud.Buttons;
 global using Quelbrin.Game.Shell.Kit;
 global using Quelbrin.Game.Shell.Messages;
 global using Quelbrin.Game.Shell.Pausing;

@@ -42,6 +42,12 @@ public sealed class DJoyStick : Component, IPointerDownHandler, IDragHandler, IP
         EventManager.OnEndJoyStickMovement();
     }
 
+    /// <summary>Reports a held stick afresh, for a hero that came in after it was pushed.</summary>
+    public void Repeat()
+    {
+        if (blDown) EventManager.OnBeginJoyStickMovement(stick.LocalPosition.Normalized());
+    }
+
     /// <summary>Puts the knob as near to a point of the canvas as it can go, and returns its offset.</summary>
     public Vector2 EventJoyStick(Vector2 point) => stick.LocalPosition = Vector2.Zero.MoveTowards(Entity.ToLocal(point), Radius);
 

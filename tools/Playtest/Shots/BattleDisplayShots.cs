@@ -1,0 +1,55 @@
+using Quelbrin.Playtest.Battles;
+using Quelbrin.Playtest.Pictures;
+
+namespace Quelbrin.Playtest.Shots;
+
+public sealed class BattleDisplayShots : IShotList
+{
+    public void Take(Studio studio)
+    {
+        Campaign(studio);
+        Endless(studio);
+    }
+
+    private static void Campaign(Studio studio)
+    {
+        using var game = TestGame.BeforeBattle(arrange: () =>
+        {
+            Owner.Instance.SelectMap(0, 9);
+            Owner.AddItems(IDItem.Buff_Stronger_80, 2);
+        });
+        studio.Shoot("battle-buff");
+        game.Host.Click("USE");
+        studio.Strip("battle-intro-strip", game.Host, frames: 9, interval: 0.16f);
+        studio.Shoot("battle-intro");
+
+        var (pilot, hud) = (new KeyPilot(game), game.Find<UIGamePlay>());
+        game.StartTheFight().Wait(2).Host.RunUntil(() =>
+        {
+            pilot.Steer();
+            return hud.label_value_hit_combo.Text == "<sprite index=3>";
+        });
+        pilot.LetGo();
+        game.Host.Run(0.2f);
+        studio.Shoot("battle-combo");
+
+        game.Defeat(1).Wait(2);
+        game.Hero.UpdateHP(game.Hero.MaxHealth * 0.15f - game.Hero.Health);
+        game.Hero.UpdateEnergy(-game.Hero.MaxEnergy);
+        game.Host.Press(Key.W);
+        game.Host.Press(Key.S);
+        game.Host.Run(0.25f);
+        studio.Shoot("battle-in-trouble");
+
+        game.LoseTheFight(until: () => hud.animation_kill_character.Entity.IsActive);
+        studio.Shoot("battle-knockout");
+    }
+
+    private static void Endless(Studio studio)
+    {
+        using var game = TestGame.InBattle(Owner.PlayerMode.Enless).Defeat(2).Wait(2);
+        game.WaitUntil(game.Hero.CTL_CheckStatusFlexible).Hero.UpdateEnergy(game.Hero.MaxEnergy);
+        game.Press(Key.Q);
+        studio.Shoot("battle-endless-special");
+    }
+}
