@@ -31,9 +31,17 @@ public abstract class Pressable : Component, IPointerDownHandler, IPointerUpHand
         }
     } = true;
 
-    void IPointerDownHandler.OnPointerDown(Pointer pointer) => presses++;
+    void IPointerDownHandler.OnPointerDown(Pointer pointer)
+    {
+        presses++;
+        OnPressed();
+    }
 
-    void IPointerUpHandler.OnPointerUp(Pointer pointer) => presses = Math.Max(0, presses - 1);
+    void IPointerUpHandler.OnPointerUp(Pointer pointer)
+    {
+        presses = Math.Max(0, presses - 1);
+        OnReleased();
+    }
 
     void IHoverHandler.OnHover(bool isOver) => isHovered = isOver;
 
@@ -46,6 +54,14 @@ public abstract class Pressable : Component, IPointerDownHandler, IPointerUpHand
     }
 
     protected abstract void OnClicked();
+
+    protected virtual void OnPressed()
+    {
+    }
+
+    protected virtual void OnReleased()
+    {
+    }
 
     protected override void OnAnimate()
     {

@@ -1,7 +1,53 @@
 namespace Quelbrin.Game.Economy.Radar;
 
-// UNBUILT
-public sealed class UIRadar : UIBase
+/// <summary>The screen of the three random draws. It grants what a panel has drawn and has the reward popup show it.</summary>
+public sealed partial class UIRadar : UIBase
 {
-    public static UIRadar Create() => Screen.Build<UIRadar>("UIRadar", "radar", (_, _, _) => { });
+    public ButtonShowInfo buttonShowRewards = null!;
+    public RadarFree radarFree = null!;
+    public RadarCurrency radarGold = null!;
+    public RadarCurrency radarSuper = null!;
+
+    private Entity panelInfoRewards = null!;
+
+    public static void OpenSetting() => RootUI.Instance.ShowPopupSetting();
+
+    public static void OpenShopCoin() => RootUI.Instance.LoadShop(ShopToggle.Coin, null);
+
+    public static void OpenShopGem() => RootUI.Instance.LoadShop(ShopToggle.Gem, null);
+
+    public static void ShowInfo() => RootUI.Instance.ShowInfo(PopupInfo.InfoEnum.RadarGold);
+
+    public override void Show()
+    {
+        radarFree.Init(ReceiveRewardCurrencies_X1_Free);
+        radarGold.Init(ReceiveOne, ReceiveAll);
+        radarSuper.Init(ReceiveOne, ReceiveAll);
+        OnFinishAnimationShow += () => TimerSystems.Instance.OnValueChangeTimer += _instance_OnChangeTimer;
+        buttonShowRewards.InitEvent(ShowOdds, panelInfoRewards.DestroyChildren);
+        base.Show();
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        TimerSystems.Instance.OnValueChangeTimer -= _instance_OnChangeTimer;
+    }
+
+    private static void ReceiveRewardCurrencies_X1_Free(RewardInformation reward)
+    {
+        Owner.Instance.ReceiveRewards(reward);
+        RootUI.Instance.ShowRewardsRadarFree([reward]);
+    }
+
+    private static void ReceiveOne(bool useGem, RewardInformation reward) => ReceiveAll(useGem, [reward]);
+
+    private static void ReceiveAll(bool useGem, IReadOnlyList<RewardInformation> rewards)
+    {
+        foreach (var reward in rewards)
+            Owner.Instance.ReceiveRewards(reward);
+        RootUI.Instance.ShowRewardsRadarCurrencies(useGem, rewards);
+    }
+
+    private void _instance_OnChangeTimer(long value) => radarFree.CheckButtonAds();
 }

@@ -43,7 +43,7 @@ public sealed class HeroStage : Component
     {
         this.Shown();
         heroName.Text = EventManager.GetNameCharacter(hero);
-        rankBadge.Sprite = Sprite.Find($"ranks/{rank}");
+        rankBadge.Sprite = EventManager.GetIconRank(rank);
         foreach (var light in lights)
             light.Color = Color.Lerp(EventManager.GetColorBorderRank(rank), Tone.Gold.Bottom, rank == IDRank.D ? 0.7f : 0).WithAlpha(0.55f);
     }

@@ -9,6 +9,7 @@ public sealed partial class UIShowRewards
 
     private readonly List<InventoryItems> listItems = [];
     private readonly Dictionary<int, Entity> listParticles = [];
+    private Entity cells = null!;
     private Entity banner = null!;
     private ParticleBurst confetti = null!;
     private int total_rewards;
@@ -37,7 +38,7 @@ public sealed partial class UIShowRewards
 
     private void UnfoldBanner()
     {
-        banner.Shown().Scale = new(1, 0);
+        banner.Shown(!panelObjectChest.ActiveSelf).Scale = new(1, 0);
         banner.ScaleTo(1, GrowTime).Eased(Ease.OutBack).Unscaled();
     }
 

@@ -13,6 +13,7 @@ public sealed partial class UIShowRewards : UIBase
     private Button buttonAds = null!;
     private Entity title_popup = null!;
     private Label label_title_popup = null!;
+    private bool holdsBackKey;
 
     public void ShowRewards(RewardInformation reward, bool isShop, bool canShowAds) => ShowRewards(reward, isShop, null, canShowAds);
 
@@ -50,6 +51,16 @@ public sealed partial class UIShowRewards : UIBase
 
     public void SetTitle(string _title) => label_title_popup.Text = _title;
 
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        TimerSystems.Instance.OnValueChangeTimer -= _instance_OnChangeTimer;
+
+        // A scene load can take the popup away in the middle of an opening.
+        if (holdsBackKey)
+            HoldBackKey(false);
+    }
+
     /// <summary>Heroes, orbs, chests and whatever the shop hands out are never doubled.</summary>
     private static bool CanShowButtonAds(RewardInformation reward, bool isShop) =>
         !isShop && reward is not ({ idReward: IDReward.Character } or { idReward: IDReward.Item, idItem: >= IDItem.Ngoc_1 and <= IDItem.Ruong_4 });
@@ -59,6 +70,17 @@ public sealed partial class UIShowRewards : UIBase
         SetTitle(title);
         title_popup.Shown().PopIn();
     }
+
+    /// <summary>Clears the way for a radar's or a chest's opening, which cannot be cut short.</summary>
+    private void BeginOpening()
+    {
+        HoldBackKey(true);
+        ISceneObject[] parts = [title_popup, banner, panelObjectChest, buttonClose!, buttonOpenChestContinue, radar_free, radar_gold, radar_super];
+        foreach (var part in parts.Concat(listItems))
+            part.Hidden();
+    }
+
+    private void HoldBackKey(bool held) => (holdsBackKey, RootUI.Instance.allowBackKey) = (held, !held);
 
     private void OfferVideo(IReadOnlyList<RewardInformation> rewards, string placement)
     {

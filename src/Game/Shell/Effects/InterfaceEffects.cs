@@ -8,7 +8,7 @@ public static class InterfaceEffects
     /// <summary>The sparkle of a reward's tile. Unlike the others, it is measured in hundreds of pixels.</summary>
     public static Template CollectItem => new(nameof(CollectItem), () => new Entity(nameof(CollectItem)).AddParticles(
         0,
-        Light("spark") with
+        Light(Shapes.Spark) with
         {
             Burst = 12, Life = (0.4f, 0.8f), Radius = 0.45f, Speed = (1.2f, 3.2f), Drag = 4, Size = (0.2f, 0.42f), EndScale = 0.2f,
             Color = Tone.Gold.Top,
@@ -18,26 +18,26 @@ public static class InterfaceEffects
 
     public static ParticleEffect[] Celebration => [Flash(700), Wave(180, Tone.Gold.Top), Stars(Tone.Gold.Top), Confetti];
 
-    public static ParticleEffect Confetti => Shape("confetti") with
+    public static ParticleEffect Confetti => new(Shapes.Confetti)
     {
         Burst = 70, Life = (1.1f, 2), Direction = 90, Spread = 220, Speed = (400, 1500), Drag = 2.6f, Gravity = 620, Size = (16, 30),
-        Rotation = (0, 360), Spin = (-420, 420), Colors = Festive, FadeOut = 0.25f,
+        Rotation = (0, 360), Spin = (-420, 420), Colors = Festive, FadeOut = 0.25f, Unscaled = true,
     };
 
-    public static ParticleEffect Flash(float size) => Light("glow") with { Burst = 1, Life = 0.35f, Size = size, EndScale = 1.3f, FadeOut = 1 };
+    public static ParticleEffect Flash(float size) => Light(Shapes.Glow) with { Burst = 1, Life = 0.35f, Size = size, EndScale = 1.3f, FadeOut = 1 };
 
-    public static ParticleEffect Wave(float size, Color color) => Light("shockwave") with
+    public static ParticleEffect Wave(float size, Color color) => Light(Shapes.Shockwave) with
     {
         Burst = 1, Life = 0.45f, Size = size, EndScale = 4.5f, ScaleEase = Ease.OutCubic, Color = color, FadeOut = 0.8f,
     };
 
-    public static ParticleEffect Stars(Color color) => Light("spark") with
+    public static ParticleEffect Stars(Color color) => Light(Shapes.Spark) with
     {
         Burst = 26, Life = (0.5f, 1), Radius = 40, Speed = (400, 1300), Drag = 3.5f, Size = (28, 64), EndScale = 0.2f, Color = color,
     };
 
     /// <summary>Sparks that come and go, without end, all over an area.</summary>
-    public static ParticleEffect Twinkle(float width, float height, float rate) => Light("spark") with
+    public static ParticleEffect Twinkle(float width, float height, float rate) => Light(Shapes.Spark) with
     {
         Rate = rate, Area = new(width, height), Life = (0.9f, 1.7f), Direction = 90, Spread = 30, Speed = (8, 34), Size = (12, 34),
         Color = Tone.Gold.Top, FadeIn = 0.4f,
@@ -54,17 +54,15 @@ public static class InterfaceEffects
     public static Template LevelUp(string name, IDRank rank) => new(name, () =>
     {
         var color = Color.Lerp(EventManager.GetColorBorderRank(rank), Color.White, 0.25f);
-        var rising = Light("spark") with { Duration = 0.4f, Area = new(220, 40), Direction = 90, Spread = 0, Color = color };
+        var rising = Light(Shapes.Spark) with { Duration = 0.4f, Area = new(220, 40), Direction = 90, Spread = 0, Color = color };
         return new Entity(name).AddParticles(
             0,
             rising with { Burst = 6, Rate = 40 + 8 * (int)rank, Life = 0.9f, Speed = (200, 520), Drag = 1, Size = (20, 48), EndScale = 0.3f },
-            rising with { Sprite = Light("streak").Sprite, Rate = 60, Life = 0.45f, Speed = (600, 1000), Size = (50, 90), Stretch = 0.04f },
+            rising with { Sprite = Shapes.Streak, Rate = 60, Life = 0.45f, Speed = (600, 1000), Size = (50, 90), Stretch = 0.04f },
             Flash(300) with { Life = 0.7f, Aspect = 1.9f, Radius = 150, Direction = 90, Spread = 0, Color = color },
-            rising with { Sprite = Light("ring").Sprite, Area = default, Burst = 1, Rate = 7, Speed = 620, Size = 270, Aspect = 0.26f, EndScale = 0.6f },
+            rising with { Sprite = Shapes.Ring, Area = default, Burst = 1, Rate = 7, Speed = 620, Size = 270, Aspect = 0.26f, EndScale = 0.6f },
             Wave(100, color) with { Aspect = 0.28f });
     });
 
-    private static ParticleEffect Shape(string name) => new(Sprite.Named($"effects/shapes#{name}")) { Unscaled = true };
-
-    private static ParticleEffect Light(string name) => Shape(name) with { Blend = Blend.Additive };
+    private static ParticleEffect Light(Sprite shape) => new(shape) { Blend = Blend.Additive, Unscaled = true };
 }
