@@ -58,3 +58,4 @@ global using Quelbrin.Game.Battle.Skills.Design;
 global using Quelbrin.Game.Battle.Skills.Kinds;
 global using Quelbrin.Game.Battle.Skills.Looks;
 global using Quelbrin.Game.Battle.Skills.Pooling;
+global using Quelbrin.Game.Economy.Offers;
