@@ -6,7 +6,7 @@ namespace Quelbrin.Playtest.Pictures;
 public sealed class SkillSheets(Studio studio)
 {
     private const int Columns = 4;
-    private const int SkillsPerSheet = 24;
+    private const int SkillsPerSheet = 20;
     private const float HalfDistance = 3.2f;
 
     /// <summary>Writes skills-1.png and on: every skill in flight.</summary>
@@ -49,8 +49,11 @@ public sealed class SkillSheets(Studio studio)
     private static BattleFixture Begin(IDSkill skill)
     {
         var cast = SkillCast.Of(skill);
-        var battle = BattleFixture.Duel(cast.Caster).Place(new(-HalfDistance, -1), new(HalfDistance, -1));
-        battle.Host.Run(1.5f);
+        var stats = StatModifier.Of(power: 100, health: 1000, energy: 1000);
+        // The seed picks the arena, so the skills are seen against every sky.
+        var battle = new BattleFixture(
+            new() { Party = [cast.Caster], Opponents = [IDCharacter.Soldier], OpponentStats = stats, Seed = (int)skill / Columns, FrameRate = 120 });
+        battle.Spar().Place(new(-HalfDistance, -1), new(HalfDistance, -1)).Host.Run(1.5f);
         cast.By(battle.Hero);
         return battle;
     }
@@ -73,8 +76,11 @@ public sealed class SkillSheets(Studio studio)
                 battle.RunUntil(() => World.FindAll<DSubSkillIllusion>().Exists(clone => clone.statusSkill == StatusSkill.Shoot));
                 battle.Host.Run(0.07f);
                 break;
+            case TypeSkill.Waypoint or TypeSkill.Continuous when design.Shots > 3:
+                battle.Host.Run(design.Gap * 2.7f);
+                break;
             default:
-                battle.RunUntil(() => HasPassed(design.Shots > 1 ? 1.3f : 0.4f) || battle.Display.Hits.Count > 0);
+                battle.RunUntil(() => HasPassed(design.Kind == TypeSkill.Sokidan ? -0.2f : 1.1f) || battle.Display.Hits.Count > 0);
                 break;
         }
     }

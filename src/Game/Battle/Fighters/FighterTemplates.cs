@@ -123,6 +123,7 @@ public static class FighterTemplates
 
     private static InformationSkillLive SkillCell(FighterModel model, Entity hand, IDSkill skill, ModeSkill mode)
     {
+        SkillTemplates.Preload(skill);
         var casting = SkillTemplates.Casting(skill);
         var animation = model.Skeleton.Rig.Animation(FighterAnimations.Cast(casting.Pose, special: mode == ModeSkill.Importal));
         var shootSeconds = animation.TimeOf("skill5") - animation.TimeOf("skill4");

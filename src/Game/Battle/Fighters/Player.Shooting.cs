@@ -13,6 +13,8 @@ public partial class Player
     public RoutineHandle IETimeShoot;
     public RoutineHandle IETimePowerUp;
 
+    private Entity? powerAura;
+
     /// <summary>What one bullet of a cell does. While the live cell is a special, bullets stun and the last one throws.</summary>
     public SkillModifier Hit(ModeSkill mode, PossitionSkills possition, int id_InstanceSkill)
     {
@@ -46,6 +48,7 @@ public partial class Player
     public void RegisterPowerUp((float Percent, float Seconds) powerUp)
     {
         IETimePowerUp.Stop();
+        powerAura?.Destroy();
         IETimePowerUp = StartRoutine(TimePowerUp(powerUp));
     }
 
@@ -62,6 +65,7 @@ public partial class Player
         BeginPowerUp(powerUp.Percent);
         yield return Wait.Seconds(powerUp.Seconds);
         CanelPower();
+        powerAura?.Destroy();
     }
 
     // The cell is taken once: a muzzle may still be waiting when the fighter has moved on to another skill.
@@ -111,7 +115,10 @@ public partial class Player
             case TypeSkill.Rabber: shot.Get<DSkillRabber>().InitData(aim, id, mode, position, side, fxHit); break;
             case TypeSkill.Star: shot.Get<DSkillStar>().InitData(targetId, aim, id, mode, position, side, fxHit); break;
             case TypeSkill.ContinuousLaze: shot.Get<DSkillContinuousLaze>().InitData(aim, id, mode, position, side, fxHit, sound); break;
-            case TypeSkill.Power: RegisterPowerUp(shot.Get<DSkillPower>().InitData()); break;
+            case TypeSkill.Power:
+                RegisterPowerUp(shot.Get<DSkillPower>().InitData());
+                powerAura = SkillTemplates.Aura(cell.idSkill).Create(GetPossitionCenterCRT(), Entity);
+                break;
         }
     }
 }

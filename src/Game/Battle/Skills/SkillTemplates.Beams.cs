@@ -29,7 +29,7 @@ public static partial class SkillTemplates
         var entity = Reach(design, beam, "skills/beams#beam", width);
         beam.BodySkill.Glow = design.Colour.WithAlpha(0.7f);
         entity.Add(new BeamLook(design, beam.BodySkill) { Head = beam.HeadSkill });
-        entity.Add(new ShotLook(design) { Art = design.Coloured("skills/energy#flare"), Flight = Flight.Spin, Scale = width * 1.25f });
+        entity.Add(new ShotLook(design) { Art = design.Coloured("skills/energy#flare"), Flight = Flight.Spin, Scale = width * 0.95f });
         entity.Add(new MuzzleFlash(design));
         return entity;
     }
@@ -42,7 +42,7 @@ public static partial class SkillTemplates
         beam.BodySkill.Add(Vector2.Zero);
         beam.BodySkill.Add(Vector2.Zero);
         beam.HeadSkill = entity.AddChild("Head").AddParticles(DrawOrder.SkillWake, WakeEffects.Shed(design));
-        beam.HeadSkill.Add(new ShotLook(design) { Order = DrawOrder.Skill + 1 });
+        beam.HeadSkill.Add(new ShotLook(design) { Order = DrawOrder.Skill + 1, SwellSeconds = 0.18f });
         beam.boxHits = [AddBox(beam.HeadSkill, new CircleCollider { Radius = Math.Max(0.3f, design.Radius * 0.7f) })];
         return entity;
     }

@@ -9,6 +9,7 @@ public static partial class SkillTemplates
         entity.Add(projectile);
         projectile.trailRenderer = entity.Add(WakeEffects.Trail(design));
         projectile.wake = entity.Add(new ParticleEmitter(WakeEffects.Shed(design)) { Order = DrawOrder.SkillWake });
+        projectile.spent = new("Spent shot", () => Emitters.OneShot(DrawOrder.Skill, ImpactEffects.Spent(design)));
         entity.Add(new ShotLook(design));
         entity.Add(new MuzzleFlash(design));
 

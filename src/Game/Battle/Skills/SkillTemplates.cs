@@ -37,6 +37,16 @@ public static partial class SkillTemplates
     public static Template Aura(IDSkill skill) =>
         new($"{skill} aura", () => new Entity().AddParticles(DrawOrder.SkillWake, ChargeEffects.Aura(SkillDesigns.Of(skill))));
 
+    /// <summary>Has a skill's pictures rasterised ahead of its first cast, in which some are on show for a few frames only.</summary>
+    public static void Preload(IDSkill skill)
+    {
+        var design = SkillDesigns.Of(skill);
+        design.Art.Preload(design.Scale);
+        WakeEffects.Trail(design).Sprite?.Preload(design.Radius);
+        foreach (var effect in ImpactEffects.Of(design).Concat(ImpactEffects.Flash(design)))
+            effect.Sprite.Preload();
+    }
+
     public static SkillCasting Casting(IDSkill skill)
     {
         var design = SkillDesigns.Of(skill);
@@ -47,7 +57,7 @@ public static partial class SkillTemplates
             // The caster stands toe to toe with its target, and a hand beyond the target's centre would aim backwards.
             TypeSkill.Ninja => [new(new(-SlashReach, 0), 0)],
             // A great ball rests on the hands.
-            TypeSkill.SpiritBomb => [new(new(0, design.Radius * 0.6f), 0)],
+            TypeSkill.SpiritBomb => [new(new(0, design.Radius * 0.45f), 0)],
             _ => [.. Enumerable.Range(0, design.Shots).Select(shot => new Muzzle(design.Place(shot), shot == 0 ? 0 : design.Gap))],
         };
         return new(design.Pose, firing + HoldTime(design), muzzles);

@@ -5,7 +5,7 @@ public static class SkillDesigns
 {
     private const string Table = "skill-looks";
 
-    private static readonly Color RimFilter = Color.Hex("#66599e");
+    private static readonly Color RimFilter = Color.Hex("#ccb3cc");
 
     private static readonly Lazy<Dictionary<IDSkill, SkillDesign>> All = new(() =>
         Read(new TableReader(new ContentCheck())).ToDictionary(design => design.Id));
@@ -41,6 +41,8 @@ public static class SkillDesigns
         var art = Sprite.Find($"skills/{row.Text("art")}");
         row.Require(art is not null, $"art: there is no picture \"skills/{row.Text("art")}\"");
         var colour = row.Color("colour");
-        return (art ?? Shapes.Dot).With(new Palette(("main", colour), ("accent", row.Color("accent")), ("rim", colour * RimFilter)));
+        // Squaring deepens a colour where mere darkening would muddy it: yellow's rim is orange, not brown.
+        var rim = colour * colour * RimFilter;
+        return (art ?? Shapes.Dot).With(new Palette(("main", colour), ("accent", row.Color("accent")), ("rim", rim)));
     }
 }

@@ -15,5 +15,5 @@ public sealed class DSkillSokidan : Projectile
 
     protected override void OnStep() => FlyStraight();
 
-    protected override void AfterHit(bool onFighter, Vector2 hitpoint) => End(hitpoint);
+    protected override void AfterHit(bool onFighter, Vector2 hitpoint) => StopAt(hitpoint);
 }

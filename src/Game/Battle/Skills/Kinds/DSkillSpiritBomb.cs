@@ -26,8 +26,8 @@ public sealed class DSkillSpiritBomb : Projectile
         FlyStraight();
         var at = Entity.Position;
         if (at.X - Radius >= m_MaxX || at.X + Radius <= m_MinX || at.Y - Radius >= m_MaxY || at.Y + Radius <= m_MinY)
-            End(at);
+            End();
     }
 
-    protected override void AfterHit(bool onFighter, Vector2 hitpoint) => End(hitpoint);
+    protected override void AfterHit(bool onFighter, Vector2 hitpoint) => StopAt(hitpoint);
 }

@@ -25,7 +25,7 @@ public sealed class DSubSkillContinuous : Projectile
         FlyStraight();
     }
 
-    protected override void AfterHit(bool onFighter, Vector2 hitpoint) => End(hitpoint);
+    protected override void AfterHit(bool onFighter, Vector2 hitpoint) => StopAt(hitpoint);
 
     private Vector2 Course() => blChase && EventManager.Fighter(_idInstanceTarget) is { } target
         ? target.GetPossitionCenterCRT() - Entity.Position

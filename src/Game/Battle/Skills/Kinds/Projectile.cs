@@ -6,6 +6,9 @@ public abstract class Projectile : SkillObject
     public TrailRenderer? trailRenderer;
     public ParticleEmitter? wake;
 
+    /// <summary>What is seen of it once a hit has stopped it.</summary>
+    public Template? spent;
+
     /// <summary>Seconds of straight flight.</summary>
     public float TimeLife = 1;
 
@@ -17,7 +20,7 @@ public abstract class Projectile : SkillObject
         Entity.Position += Entity.Right * Stride;
         _countTime += GameTime.FixedStep;
         if (_countTime >= TimeLife)
-            End(Entity.Position);
+            End();
     }
 
     /// <summary>Starts a new flight, forgetting all about the last.</summary>
@@ -29,10 +32,17 @@ public abstract class Projectile : SkillObject
         trailRenderer?.Clear();
     }
 
-    /// <summary>Leaves play, having drawn its trail up to <paramref name="point"/>: a hit is found up to a step ahead.</summary>
-    protected void End(Vector2 point)
+    /// <summary>Ends at the point of its hit, which is found up to a step ahead of where it is.</summary>
+    protected void StopAt(Vector2 hitpoint)
     {
-        Entity.Teleport(point);
+        Entity.Teleport(hitpoint);
+        spent?.Create(hitpoint).Aim(Entity.Right);
+        End();
+    }
+
+    /// <summary>Leaves play: back to its pool, if it has one.</summary>
+    protected void End()
+    {
         trailRenderer?.LeaveBehind();
         wake?.LeaveBehind();
         Entity.SetActive(false);

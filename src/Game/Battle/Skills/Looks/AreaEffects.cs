@@ -6,9 +6,9 @@ public static class AreaEffects
     /// <summary>Light bursting out all round.</summary>
     public static ParticleEffect[] Nova(SkillDesign design, float reach) =>
     [
-        ImpactEffects.Pop(Shapes.Glow, design.Accent, reach * 2.6f, 0.5f) with { Blend = Blend.Additive },
-        ImpactEffects.Pop(Shapes.Rays, design.Accent, reach * 2, 0.55f) with { Spin = 50 },
-        ImpactEffects.Pop(Shapes.Rays, Color.White, reach * 1.3f, 0.5f) with { Spin = -70 },
+        ImpactEffects.Pop(Shapes.Glow, design.Colour.WithAlpha(0.6f), reach * 2, 0.5f) with { Blend = Blend.Additive },
+        ImpactEffects.Pop(Shapes.Rays, design.Colour, reach * 2, 0.55f) with { Spin = 50 },
+        ImpactEffects.Pop(Shapes.Rays, Color.White, reach * 0.8f, 0.5f) with { Spin = -70 },
         ImpactEffects.Pop(Shapes.Shockwave, design.Colour, reach * 2, 0.45f),
         ImpactEffects.Pop(Shapes.Ring, design.Colour, reach, 0.4f) with { Delay = 0.1f },
         WakeEffects.Scatter(design) with { Burst = 26, Speed = (reach, reach * 4), Life = (0.35f, 0.55f) },

@@ -14,7 +14,7 @@ public static class ChargeEffects
         entity.Add(new ShotLook(design)
         {
             Art = isHeld ? design.Art : design.Coloured(design.IsGrand ? "skills/energy#orb-spiked" : "skills/energy#orb"),
-            Scale = !isHeld ? design.IsGrand ? 0.85f : 0.45f : design.Scale * (design.Kind == TypeSkill.SpiritBomb ? 1 : 0.75f),
+            Scale = !isHeld ? design.IsGrand ? 0.55f : 0.4f : design.Scale * (design.Kind == TypeSkill.SpiritBomb ? 0.85f : 0.65f),
             Flight = !isHeld || design.Flight is Flight.Spin or Flight.Roll ? Flight.Roll : Flight.Fly,
             SwellSeconds = swell,
             Unscaled = true,

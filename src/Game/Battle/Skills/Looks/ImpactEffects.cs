@@ -29,8 +29,24 @@ public static class ImpactEffects
     /// <summary>Where a shot leaves.</summary>
     public static ParticleEffect[] Flash(SkillDesign design)
     {
-        var size = 0.7f + design.Radius * (design.Shots > 1 ? 0.6f : 1.4f);
+        var size = 0.6f + design.Radius * (design.Shots > 1 ? 0.5f : 0.8f);
         return [Pop(Shapes.Ring, design.Accent, size, 0.18f), Pop(Shapes.Spark, Color.White, size * 1.1f, 0.1f) with { Rotation = 0 }];
+    }
+
+    /// <summary>
+    /// The shot itself just after its hit. A quick shot is in the air for a few frames only, so this is where it is seen best:
+    /// something hard bounces off and falls, anything else swells and fades.
+    /// </summary>
+    public static ParticleEffect Spent(SkillDesign design)
+    {
+        var shot = new ParticleEffect(design.Art) { Burst = 1, Size = design.Art.Size.X / Sprite.PixelsPerUnit * design.Scale };
+        return design.IsEnergy || design.Impact is Impact.Blast or Impact.Splat
+            ? shot with { Direction = 180, Spread = 0, Radius = shot.Size * 0.5f, Speed = -2, EndScale = 1.25f, Life = 0.17f }
+            : shot with
+            {
+                Direction = 120, Spread = 30, Speed = (5, 7), Gravity = 24, Spin = (400, 700), EndScale = 0.7f, Life = 0.55f, FadeOut = 0.3f,
+                WorldSpace = true,
+            };
     }
 
     public static ParticleEffect[] Puff(SkillDesign design) =>
