@@ -27,7 +27,7 @@ public static partial class SkillTemplates
     private static Entity EnergyBeam(SkillDesign design, Beam beam, float width)
     {
         var entity = Reach(design, beam, "skills/beams#beam", width);
-        beam.BodySkill.Glow = design.Colour.WithAlpha(0.7f);
+        beam.BodySkill.Glow = design.Colour.WithAlpha(0.5f);
         entity.Add(new BeamLook(design, beam.BodySkill) { Head = beam.HeadSkill });
         entity.Add(new ShotLook(design) { Art = design.Coloured("skills/energy#flare"), Flight = Flight.Spin, Scale = width * 0.95f });
         entity.Add(new MuzzleFlash(design));

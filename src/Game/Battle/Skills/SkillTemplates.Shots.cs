@@ -35,7 +35,9 @@ public static partial class SkillTemplates
         var bullet = new Template($"{design.Id} bullet", () => Shot(design, new DSubSkillWaypoint { TimeLife = 0.3f }));
         return entity.Add(new DSkillWaypoint
         {
-            Bullets = EachShot(design, (delay, place) => new WaypointModifier(delay, bullet, AddPoint(entity, place * 2.4f + new Vector2(3, 0)))),
+            // A bullet rests for a step on each point and goes on hitting there, so few points keep its hits near their average.
+            _numberPoint = 5,
+            Bullets = EachShot(design, (delay, place) => new WaypointModifier(delay, bullet, AddPoint(entity, place * 1.8f))),
         }).Entity;
     }
 

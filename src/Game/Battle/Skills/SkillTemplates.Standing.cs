@@ -44,7 +44,7 @@ public static partial class SkillTemplates
         {
             timeDelay = 0.15f,
             // A spot is for a clone's feet, and the muzzle is at its master's hands.
-            Illusions = EachShot(design, (delay, place) => new IllusionModifier(delay, AddPoint(entity, place * 1.4f - Vector2.UnitY))),
+            Illusions = EachShot(design, (delay, place) => new IllusionModifier(delay, AddPoint(entity, place * 1.4f - new Vector2(1.1f, 1)))),
             Illusion = master => new Template($"{master.idCharacter} clone", () =>
                 FighterTemplates.Build<DSubSkillIllusion>(master.idCharacter, master.idEvolve).Entity.Add(new CloneLook(design))),
         }).Entity;

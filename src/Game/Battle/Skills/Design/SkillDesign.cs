@@ -4,7 +4,7 @@ namespace Quelbrin.Game.Battle.Skills.Design;
 public sealed record SkillDesign
 {
     /// <summary>How often a path bullet hits, on average, as it drills through a body.</summary>
-    public const int HitsPerPathBullet = 4;
+    public const int HitsPerPathBullet = 5;
 
     public required IDSkill Id { get; init; }
 
@@ -65,8 +65,8 @@ public sealed record SkillDesign
             Pattern.Sweep => new(0, 0.45f - 0.9f * share),
             Pattern.Wedge => new(0.3f - 1.2f * Math.Abs(share - 0.5f), 0.5f - share),
             Pattern.Pincer => new(-0.4f - 0.45f * (shot / 2), side * (0.9f + 0.3f * (shot / 2))),
-            Pattern.Halo => new Vector2(-0.8f, 0) + Angles.Direction(35 + 190 * share) * 1.6f,
-            Pattern.Rain => new(-1.5f + 3.5f * (shot * 0.382f % 1), 1.7f + 0.8f * share),
+            Pattern.Halo => new Vector2(-0.4f, -0.3f) + Angles.Direction(25 + 190 * share) * 1.4f,
+            Pattern.Rain => new(-1.5f + 3.5f * (shot * 0.382f % 1), 0.9f + 0.5f * share),
             _ => Vector2.Zero,
         };
     }

@@ -5,7 +5,7 @@ public static class SkillDesigns
 {
     private const string Table = "skill-looks";
 
-    private static readonly Color RimFilter = Color.Hex("#ccb3cc");
+    private static readonly Color RimFilter = Color.Hex("#b899bf");
 
     private static readonly Lazy<Dictionary<IDSkill, SkillDesign>> All = new(() =>
         Read(new TableReader(new ContentCheck())).ToDictionary(design => design.Id));

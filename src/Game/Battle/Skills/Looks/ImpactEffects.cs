@@ -102,7 +102,7 @@ public static class ImpactEffects
     /// <summary>What a special's one great blow adds: a flash over the whole view, shockwaves, rays, smoke and rubble.</summary>
     private static ParticleEffect[] Aftermath(SkillDesign design) =>
     [
-        new(Shapes.Glow) { Burst = 1, Size = 30, Life = 0.14f, FadeOut = 1, Color = design.Accent.WithAlpha(0.55f), Blend = Blend.Additive },
+        new(Shapes.Glow) { Burst = 1, Size = 30, Life = 0.14f, FadeOut = 1, Color = design.Accent.WithAlpha(0.3f), Blend = Blend.Additive },
         Pop(Shapes.Rays, design.Accent, 9, 0.4f) with { Spin = 60, Blend = Blend.Additive },
         Pop(Shapes.Shockwave, design.Colour, 6.5f, 0.45f) with { FadeOut = 0.8f },
         Pop(Shapes.Ring, Color.White, 8, 0.4f) with { Aspect = 0.22f, Rotation = (-18, 18), FadeOut = 0.8f },

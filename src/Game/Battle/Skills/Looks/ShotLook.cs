@@ -47,13 +47,15 @@ public sealed class ShotLook : Renderer
         if (design.IsEnergy || design.IsGrand)
         {
             painter.Transform = Matrix3x2.CreateScale(reach * 2.1f) * place;
-            painter.Draw(Shapes.Glow, design.Colour.WithAlpha(0.85f * alpha), Blend.Additive);
+            // Against a bright sky added light only bleaches, so a haze of the colour itself lies over it.
+            painter.Draw(Shapes.Glow, design.Colour.WithAlpha(0.6f * alpha), Blend.Additive);
+            painter.Draw(Shapes.Glow, design.Colour.WithAlpha(0.75f * alpha));
         }
 
         if (design.IsGrand && reach * Scale > 1.2f)
         {
             painter.Transform = Matrix3x2.CreateRotation(age * 2.5f) * Matrix3x2.CreateScale(reach * 1.05f) * place;
-            painter.Draw(Shapes.Rays, design.Accent.WithAlpha(0.9f * alpha), Blend.Additive);
+            painter.Draw(Shapes.Rays, design.Accent.WithAlpha(0.6f * alpha), Blend.Additive);
         }
 
         painter.Transform = Pose() * place;

@@ -10,7 +10,7 @@ public static class WakeEffects
             Width = design.Radius * (design.IsEnergy ? 0.95f : 0.6f),
             Seconds = design.IsGrand ? 0.17f : 0.11f,
             EndColor = Color.White.WithAlpha(0.2f),
-            Glow = design.Colour.WithAlpha(0.5f),
+            Glow = design.Colour.WithAlpha(0.35f),
             GlowScale = 2.4f,
             Order = DrawOrder.SkillTrail,
         }
