@@ -61,7 +61,7 @@ public sealed record ParticleEffect(Sprite Sprite)
     /// <summary>Degrees a second.</summary>
     public Between Spin { get; init; }
 
-    /// <summary>Points the picture's right along the velocity, and lengthens it by this many seconds of travel (0 only points it).</summary>
+    /// <summary>Points the picture along the velocity and lengthens it by this many seconds of travel; 0 only points it.</summary>
     public float? Stretch { get; init; }
 
     public Color Color { get; init; } = Color.White;

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quelbrin.Platform.Particles;
 
-/// <summary>Plays a <see cref="ParticleEffect"/>. Deactivating it clears its particles. It draws on <see cref="Rng.Looks"/> alone.</summary>
+/// <summary>Plays a <see cref="ParticleEffect"/>. Deactivating it clears its particles. Its dice are <see cref="Rng.Looks"/>.</summary>
 public sealed partial class ParticleEmitter(ParticleEffect effect) : Renderer
 {
     private const int MaxParticles = 1024;
@@ -74,7 +74,8 @@ public sealed partial class ParticleEmitter(ParticleEffect effect) : Renderer
         if (particles.Count == 0)
             return;
 
-        var heir = new ParticleEmitter(Effect) { PlaysWhenEnabled = false, RemovesEntity = true, SortLayer = SortLayer, Order = Order, Tint = Tint };
+        var heir = new ParticleEmitter(Effect) { PlaysWhenEnabled = false, RemovesEntity = true };
+        (heir.SortLayer, heir.Order, heir.Tint) = (SortLayer, Order, Tint);
         heir.particles.AddRange(particles);
         particles.Clear();
         new Entity("Particles") { Layer = Entity.Layer }.Add(heir).Entity.Spawn(Entity.InParents<Canvas>()?.Entity);

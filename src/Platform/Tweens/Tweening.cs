@@ -1,6 +1,6 @@
 namespace Quelbrin.Platform.Tweens;
 
-/// <summary>Starts tweens. Each belongs to the entity it is started on: it goes on while that is inactive and ends when it is destroyed.</summary>
+/// <summary>Starts tweens. Each goes on while its entity is inactive, and ends when that is destroyed.</summary>
 public static class Tweening
 {
     public static Tween TweenValue(this ISceneObject owner, float from, float to, float seconds, Action<float> set) =>

@@ -14,7 +14,8 @@ public sealed class ParticleTests : IDisposable
     public void Burst_and_rate_give_the_same_count_at_any_frame_rate(int framesPerSecond)
     {
         host.FrameTime = 1f / framesPerSecond;
-        var emitter = new Entity().Spawn().Add(new ParticleEmitter(Dots with { Burst = 5, Rate = 41, Duration = 0.5f, Delay = 0.2f, Life = 9 }));
+        var effect = Dots with { Burst = 5, Rate = 41, Duration = 0.5f, Delay = 0.2f, Life = 9 };
+        var emitter = new Entity().Spawn().Add(new ParticleEmitter(effect));
         host.Run(0.15f);
         Assert.Equal(0, emitter.Count);
         host.Run(1);
@@ -26,7 +27,8 @@ public sealed class ParticleTests : IDisposable
     {
         GameTime.Scale = 0;
         var held = Emitters.OneShot(0, Dots with { Burst = 1, Life = 0.1f }).Spawn();
-        var free = Emitters.OneShot(0, Dots with { Burst = 1, Life = 0.1f, Unscaled = true }, Dots with { Burst = 1, Unscaled = true }).Spawn();
+        var unscaled = Dots with { Burst = 1, Unscaled = true };
+        var free = Emitters.OneShot(0, unscaled with { Life = 0.1f }, unscaled).Spawn();
         host.Run(0.4f);
         Assert.False(free.IsDestroyed);
         host.Run(0.2f);

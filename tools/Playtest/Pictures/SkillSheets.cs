@@ -51,8 +51,14 @@ public sealed class SkillSheets(Studio studio)
         var cast = SkillCast.Of(skill);
         var stats = StatModifier.Of(power: 100, health: 1000, energy: 1000);
         // The seed picks the arena, so the skills are seen against every sky.
-        var battle = new BattleFixture(
-            new() { Party = [cast.Caster], Opponents = [IDCharacter.Soldier], OpponentStats = stats, Seed = (int)skill / Columns, FrameRate = 120 });
+        var battle = new BattleFixture(new()
+        {
+            Party = [cast.Caster],
+            Opponents = [IDCharacter.Soldier],
+            OpponentStats = stats,
+            Seed = (int)skill / Columns,
+            FrameRate = 120,
+        });
         battle.Spar().Place(new(-HalfDistance, -1), new(HalfDistance, -1)).Host.Run(1.5f);
         cast.By(battle.Hero);
         return battle;

@@ -58,7 +58,7 @@ public sealed class PlayEffectByFrame : Component
     private void Queue(IEnumerable<EffectData> chosen)
     {
         _queue.Clear();
-        _queue.AddRange(chosen.SelectMany(effect => effect.frames.Where(entry => entry.FxObj is not null).Select(entry => (effect.clip, entry))));
+        _queue.AddRange(from effect in chosen from entry in effect.frames where entry.FxObj is not null select (effect.clip, entry));
     }
 
     /// <summary>The effects that belong to the animation named <paramref name="clip"/>.</summary>

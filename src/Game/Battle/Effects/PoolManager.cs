@@ -21,7 +21,8 @@ public sealed class PoolManager : Component
     public static PoolManager Create(params IEnumerable<Template> templates)
     {
         var entity = new Entity(nameof(PoolManager));
-        return entity.Add(new PoolManager { m_pool = [.. templates.Select(item => new PoolSettings(item.Name, item, entity.AddChild(item.Name)))] });
+        var settings = templates.Select(template => new PoolSettings(template.Name, template, entity.AddChild(template.Name)));
+        return entity.Add(new PoolManager { m_pool = [.. settings] });
     }
 
     public static Entity Get(string poolName) => Instance.pools[poolName].Get;

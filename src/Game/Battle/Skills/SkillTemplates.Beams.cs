@@ -18,7 +18,8 @@ public static partial class SkillTemplates
     private static Entity BeamVolley(SkillDesign design)
     {
         var entity = new Entity();
-        return entity.Add(new DSkillContinuousLaze { Bullets = VolleyOf(entity, design, new($"{design.Id} beam", () => ThinBeam(design))) }).Entity;
+        var beam = new Template($"{design.Id} beam", () => ThinBeam(design));
+        return entity.Add(new DSkillContinuousLaze { Bullets = VolleyOf(entity, design, beam) }).Entity;
     }
 
     private static Entity Limb(SkillDesign design) =>

@@ -22,10 +22,11 @@ public static partial class SkillTemplates
     private static Entity BulletVolley(SkillDesign design)
     {
         var entity = new Entity();
-        var bullet = new Template($"{design.Id} bullet", () => Shot(design, new DSubSkillContinuous { blChase = design.Homes, TimeLife = 0.8f }));
+        var bullet = new Template($"{design.Id} bullet", () =>
+            Shot(design, new DSubSkillContinuous { blChase = design.Homes, TimeLife = 0.8f }));
         var volley = entity.Add(new DSkillContinuous { Bullets = VolleyOf(entity, design, bullet) });
         foreach (var shot in design.Pattern > Pattern.Chase ? volley.Bullets : [])
-            shot.Origin.Add(new ShotLook(design));
+            shot.Origin.Add(new ShotLook(design) { Scale = design.Scale * 0.8f, SwellSeconds = 0.1f, Order = DrawOrder.BehindFighter });
         return entity;
     }
 

@@ -28,11 +28,13 @@ public static partial class SkillTemplates
     private static Entity Area(SkillDesign design)
     {
         var isRound = design.Flight == Flight.Spin;
-        var entity = new Entity().AddParticles(DrawOrder.SkillWake, isRound ? AreaEffects.Nova(design, AreaReach) : AreaEffects.Gust(design, AreaReach));
+        var effects = isRound ? AreaEffects.Nova(design, AreaReach) : AreaEffects.Gust(design, AreaReach);
+        var entity = new Entity().AddParticles(DrawOrder.SkillWake, effects);
         entity.Add(new ShotLook(design) { Seconds = AreaSeconds });
         var box = isRound
             ? AddBox(entity, new CircleCollider { Radius = AreaReach })
-            : AddBox(entity, new CapsuleCollider { Size = new(AreaReach, 2), Direction = CapsuleDirection.Horizontal }, new(AreaReach / 2, 0));
+            : AddBox(
+                entity, new CapsuleCollider { Size = new(AreaReach, 2), Direction = CapsuleDirection.Horizontal }, new(AreaReach / 2, 0));
         return entity.Add(new DSkillStun { TimeLife = AreaSeconds, boxHits = [box] }).Entity;
     }
 
@@ -44,16 +46,13 @@ public static partial class SkillTemplates
         {
             timeDelay = 0.15f,
             // A spot is for a clone's feet, and the muzzle is at its master's hands.
-            Illusions = EachShot(design, (delay, place) => new IllusionModifier(delay, AddPoint(entity, place * 1.4f - new Vector2(1.1f, 1)))),
+            Illusions = EachShot(design, (delay, place) =>
+                new IllusionModifier(delay, AddPoint(entity, place * 1.4f - new Vector2(1.1f, 1)))),
             Illusion = master => new Template($"{master.idCharacter} clone", () =>
                 FighterTemplates.Build<DSubSkillIllusion>(master.idCharacter, master.idEvolve).Entity.Add(new CloneLook(design))),
         }).Entity;
     }
 
-    private static Entity PowerToken(SkillDesign design)
-    {
-        var entity = new Entity().AddParticles(DrawOrder.SkillWake, AreaEffects.Nova(design, reach: 3));
-        entity.Add(new ShotLook(design) { Seconds = AreaSeconds });
-        return entity.Add(new DSkillPower { percentPowers = 50, timePower = 12 }).Entity;
-    }
+    /// <summary>The token is not seen: what shows is the caster's <see cref="Aura"/>.</summary>
+    private static Entity PowerToken() => new Entity().Add(new DSkillPower { percentPowers = 50, timePower = 12 }).Entity;
 }

@@ -22,20 +22,26 @@ public static partial class SkillTemplates
             TypeSkill.Ninja => Slashes(design),
             TypeSkill.Stun => Area(design),
             TypeSkill.Illusion => Clones(design),
-            TypeSkill.Power => PowerToken(design),
+            TypeSkill.Power => PowerToken(),
             _ => throw new NotSupportedException($"not supported type: {design.Kind}"),
         };
     });
 
     /// <summary>What shows where the skill hits. It removes itself.</summary>
-    public static Template Hit(IDSkill skill) => new($"{skill} hit", () => Emitters.OneShot(DrawOrder.Impact, ImpactEffects.Of(SkillDesigns.Of(skill))));
+    public static Template Hit(IDSkill skill) =>
+        new($"{skill} hit", () => Emitters.OneShot(DrawOrder.Impact, ImpactEffects.Of(SkillDesigns.Of(skill))));
 
     /// <summary>What gathers at a muzzle before the shot. It starts over whenever it is activated, and runs on through a freeze.</summary>
-    public static Template Charge(IDSkill skill) => new($"{skill} charge", () => ChargeEffects.Build(SkillDesigns.Of(skill)));
+    public static Template Charge(IDSkill skill) => new($"{skill} charge", () =>
+    {
+        var (design, muzzle) = (SkillDesigns.Of(skill), new Entity());
+        // A ninja's muzzle lies behind its hand, but its power gathers in the hand.
+        ChargeEffects.AddTo(AddPoint(muzzle, new(design.Kind == TypeSkill.Ninja ? SlashReach : 0, 0)), design);
+        return muzzle;
+    });
 
     /// <summary>What a fighter wears, round its centre, while the skill's power-up lasts.</summary>
-    public static Template Aura(IDSkill skill) =>
-        new($"{skill} aura", () => new Entity().AddParticles(DrawOrder.SkillWake, ChargeEffects.Aura(SkillDesigns.Of(skill))));
+    public static Template Aura(IDSkill skill) => new($"{skill} aura", () => ChargeEffects.Aura(SkillDesigns.Of(skill)));
 
     /// <summary>Has a skill's pictures rasterised ahead of its first cast, in which some are on show for a few frames only.</summary>
     public static void Preload(IDSkill skill)
@@ -81,7 +87,12 @@ public static partial class SkillTemplates
         entity.Add(collider);
         return entity.Add(new BoxSkillCharacter
         {
-            typeCollider = collider switch { BoxCollider => TypeCollider2D.Box, CircleCollider => TypeCollider2D.Circle, _ => TypeCollider2D.Capsule },
+            typeCollider = collider switch
+            {
+                BoxCollider => TypeCollider2D.Box,
+                CircleCollider => TypeCollider2D.Circle,
+                _ => TypeCollider2D.Capsule,
+            },
         });
     }
 

@@ -59,11 +59,8 @@ public sealed class EffectTests : IDisposable
     {
         var owner = new Entity { Scale = new(-1, 1) };
         var skeleton = FighterModel.Attach(owner, IDCharacter.DazuKid, IDRank.D).Skeleton;
-        owner.Add(new PlayEffectByFrame
-        {
-            ani = skeleton,
-            effects = [new(FighterAnimations.Idle, [new(30, puff, owner), new(30, null, owner), new(30, puff, owner, SetEffectIsChild: true)])],
-        });
+        List<PlayEffectByFrame.FrameData> frames = [new(30, puff, owner), new(30, null, owner), new(30, puff, owner, true)];
+        owner.Add(new PlayEffectByFrame { ani = skeleton, effects = [new(FighterAnimations.Idle, frames)] });
         owner.Spawn();
         return skeleton;
     }

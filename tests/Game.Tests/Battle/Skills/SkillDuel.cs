@@ -13,6 +13,8 @@ internal sealed class SkillDuel : IDisposable
         var other = IDCharacter.Soldier;
         Battle = byHero ? BattleFixture.Duel(slot.Caster, other, frameRate) : BattleFixture.Duel(other, slot.Caster, frameRate);
         (Caster, Target) = byHero ? (Battle.Hero, Battle.Enemy) : (Battle.Enemy, Battle.Hero);
+        if (slot.Evolution > 0)
+            Caster = Evolve(Caster, slot.Evolution);
         _ = SmartPool.Instance;
         Stand(facing);
         scenery = [.. World.Current.Roots];
@@ -68,4 +70,16 @@ internal sealed class SkillDuel : IDisposable
         seconds: 10);
 
     public void Dispose() => Battle.Dispose();
+
+    private Character Evolve(Character fighter, int evolution)
+    {
+        EventManager.RemoveEventCharacter(fighter.idInstance);
+        fighter.Entity.Destroy();
+        var evolved = FighterTemplates.For(fighter.idCharacter, evolution).Create(fighter.Entity.Position).Get<Character>();
+        var rank = EventManager.GetRankEvolveCharacter(fighter.idCharacter, evolution);
+        evolved.InitData(fighter.idInstance, fighter.idCategory, fighter.StatsBegin, rank, blHello: false, targetAppear: default);
+        evolved.Fighting();
+        var flow = Battle.Controller;
+        return fighter == Battle.Hero ? flow.characterHeroCurrent = evolved : flow.characterMonsterCurrent = evolved;
+    }
 }

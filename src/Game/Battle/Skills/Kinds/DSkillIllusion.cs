@@ -28,7 +28,8 @@ public sealed class DSkillIllusion : Component
 
         Entity.Aim(direction);
         StartRoutine(TimeCreateIllusion(Illusion(master), (clone, spot) => clone.InitData(
-            originModeSkill, originPossitionSkill, idInstanceTarget, id_InstanceChar, id_Category, speedMovement, spot, RegisterIllusionReady)));
+            originModeSkill, originPossitionSkill, idInstanceTarget, id_InstanceChar, id_Category, speedMovement, spot,
+            RegisterIllusionReady)));
     }
 
     public void RegisterIllusionReady()

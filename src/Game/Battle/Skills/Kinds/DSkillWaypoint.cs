@@ -18,7 +18,8 @@ public sealed class DSkillWaypoint : Volley<WaypointModifier>
         {
             var target = EventManager.Fighter(idInstanceAttack)?.GetPossitionCenterCRT() ?? origin + direction * BlindRange;
             var path = EventManager.CalculatorWaypoint(_numberPoint, origin, shot.AnchorCurve.Position, target);
-            shot.Bullet.Create(origin).Get<DSubSkillWaypoint>().InitData(path, id_InstanceChar, Mode_Skill, Pos_Skill, id_Category, fxHitPrefab);
+            var bullet = shot.Bullet.Create(origin).Get<DSubSkillWaypoint>();
+            bullet.InitData(path, id_InstanceChar, Mode_Skill, Pos_Skill, id_Category, fxHitPrefab);
         });
     }
 }

@@ -1,6 +1,6 @@
 namespace Quelbrin.Game.Battle.Skills.Kinds;
 
-/// <summary>A fighter's double. It is not in the roster and cannot be hit; its shots count as hits of its master's illusion skill.</summary>
+/// <summary>A fighter's double. Nothing finds or hits it; its shots count as hits of its master's illusion skill.</summary>
 public sealed class DSubSkillIllusion : Player
 {
     private const float SpotRadius = 0.1f;

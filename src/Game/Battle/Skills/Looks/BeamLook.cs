@@ -67,7 +67,8 @@ public sealed class BeamLook : Renderer
         {
             var x = (i * 0.5f + age * (26 + 6 * Noise(i + 40))) % length;
             var size = new Vector2(Math.Min(1.6f, 2 * Math.Min(x, length - x)), line.Width * 0.16f);
-            painter.Draw(Shapes.Streak, Box.Around(new(x, Noise(i + 1) * line.Width * 0.62f), size), i % 3 == 0 ? design.Accent : Color.White);
+            var y = Noise(i + 1) * line.Width * 0.62f;
+            painter.Draw(Shapes.Streak, Box.Around(new(x, y), size), i % 3 == 0 ? design.Accent : Color.White);
         }
     }
 

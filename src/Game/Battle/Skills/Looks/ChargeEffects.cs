@@ -3,10 +3,10 @@ namespace Quelbrin.Game.Battle.Skills.Looks;
 /// <summary>Power gathering on a caster.</summary>
 public static class ChargeEffects
 {
-    public static Entity Build(SkillDesign design)
+    public static void AddTo(Entity entity, SkillDesign design)
     {
         var reach = design.IsGrand ? 1.5f + design.Radius : 0.9f;
-        var entity = new Entity().AddParticles(DrawOrder.SkillWake, Inflow(design, reach));
+        entity.AddParticles(DrawOrder.SkillWake, Inflow(design, reach));
         var swell = design.IsGrand ? 0.6f : 0.14f;
 
         // What is thrown shows itself in the hand; anything else gathers as a ball of its colours.
@@ -19,10 +19,10 @@ public static class ChargeEffects
             SwellSeconds = swell,
             Unscaled = true,
         });
-        return entity;
     }
 
-    public static ParticleEffect[] Aura(SkillDesign design)
+    /// <summary>A burst, and then the skill's picture turning behind the fighter, with energy rising before it.</summary>
+    public static Entity Aura(SkillDesign design)
     {
         var rising = new ParticleEffect(Shapes.Streak)
         {
@@ -37,12 +37,14 @@ public static class ChargeEffects
             FadeIn = 0.2f,
             Life = 0.35f,
         };
-        return
-        [
-            new(Shapes.Glow) { Rate = 4, Size = 3.4f, Color = design.Colour.WithAlpha(0.35f), FadeIn = 0.5f, Blend = Blend.Additive },
-            rising,
-            WakeEffects.Scatter(design) with { Rate = 9, Area = rising.Area, Speed = (0.3f, 1) },
-        ];
+        var bits = WakeEffects.Scatter(design) with { Rate = 9, Area = rising.Area, Speed = (0.3f, 1) };
+        var entity = new Entity()
+            .AddParticles(DrawOrder.BehindFighter, AreaEffects.Nova(design, reach: 3))
+            .AddParticles(DrawOrder.OnFighter, rising, bits);
+        var emblem = entity.AddChild("Emblem");
+        emblem.Opacity = 0.6f;
+        emblem.Add(new ShotLook(design) { SwellSeconds = 0.3f, Order = DrawOrder.BehindFighter });
+        return entity;
     }
 
     private static ParticleEffect[] Inflow(SkillDesign design, float reach)
@@ -74,8 +76,16 @@ public static class ChargeEffects
                 Burst = 1, Rate = 4, Size = reach * 1.4f, EndScale = 1.8f, Color = design.Accent, Rotation = (0, 360), Spin = (-70, 70),
                 FadeIn = 0.5f, Blend = Blend.Additive, Unscaled = true,
             },
-            new(Shapes.Ring) { Burst = 1, Rate = 5, Size = reach * 2, EndScale = 0.1f, Color = design.Accent, Life = 0.34f, FadeIn = 0.7f, FadeOut = 0.1f, Unscaled = true },
-            bits with { Burst = 0, Rate = 22, Radius = reach, Speed = -reach * 2, Drag = 0, Gravity = 0, Life = 0.42f, FadeIn = 0.3f, Aspect = 1, Unscaled = true },
+            new(Shapes.Ring)
+            {
+                Burst = 1, Rate = 5, Size = reach * 2, EndScale = 0.1f, Color = design.Colour, Life = 0.34f,
+                FadeIn = 0.7f, FadeOut = 0.1f, Unscaled = true,
+            },
+            bits with
+            {
+                Burst = 0, Rate = 22, Radius = reach, Speed = -reach * 2, Drag = 0, Gravity = 0, Life = 0.42f,
+                FadeIn = 0.3f, Aspect = 1, Unscaled = true,
+            },
             streaks,
         ];
     }

@@ -44,8 +44,8 @@ public static class ImpactEffects
             ? shot with { Direction = 180, Spread = 0, Radius = shot.Size * 0.5f, Speed = -2, EndScale = 1.25f, Life = 0.17f }
             : shot with
             {
-                Direction = 120, Spread = 30, Speed = (5, 7), Gravity = 24, Spin = (400, 700), EndScale = 0.7f, Life = 0.55f, FadeOut = 0.3f,
-                WorldSpace = true,
+                Direction = 120, Spread = 30, Speed = (5, 7), Gravity = 24, Spin = (400, 700), EndScale = 0.7f, Life = 0.55f,
+                FadeOut = 0.3f, WorldSpace = true,
             };
     }
 
@@ -53,16 +53,8 @@ public static class ImpactEffects
         [Cloud(Color.White, Color.Lerp(design.Colour, Color.White, 0.4f), 1), WakeEffects.Scatter(design)];
 
     /// <summary>One shape that springs to its size and fades.</summary>
-    internal static ParticleEffect Pop(Sprite shape, Color color, float size, float seconds) => new(shape)
-    {
-        Burst = 1,
-        Color = color,
-        Size = size * 0.4f,
-        EndScale = 2.5f,
-        ScaleEase = Ease.OutCubic,
-        Life = seconds,
-        Rotation = (0, 360),
-    };
+    internal static ParticleEffect Pop(Sprite shape, Color color, float size, float seconds) =>
+        EffectArt.Pop(shape, size * 0.4f, endScale: 2.5f, seconds) with { Color = color, Rotation = (0, 360) };
 
     private static ParticleEffect[] Shape(SkillDesign design, float size)
     {
@@ -78,13 +70,18 @@ public static class ImpactEffects
         return design.Impact switch
         {
             Impact.Burst => [.. Nested(Shapes.Burst, 2.1f, 0.24f, turn), Needles(design, size)],
-            Impact.Blast => [Cloud(Soot, Soot, size * 1.15f) with { Life = (0.45f, 0.7f) }, Cloud(accent, colour, size * 0.9f), .. Nested(Shapes.Burst, 1.8f, 0.16f, turn)],
+            Impact.Blast =>
+            [
+                Cloud(Soot, Soot, size * 1.15f) with { Life = (0.45f, 0.7f) },
+                Cloud(accent, colour, size * 0.9f),
+                .. Nested(Shapes.Burst, 1.8f, 0.16f, turn),
+            ],
             Impact.Slash => [.. Nested(Shapes.Streak, 3.4f, 0.22f, 38), .. Nested(Shapes.Streak, 2.8f, 0.26f, -52), Needles(design, size)],
             Impact.Crush => [Cloud(white, accent, size * 0.8f), .. Nested(Shapes.Burst, 1.7f, 0.18f, turn), Rubble(design, size)],
             Impact.Splat => [Pop(Shapes.Splat, colour, 2 * size, 0.34f), Pop(Shapes.Splat, accent, 1.15f * size, 0.28f)],
             Impact.Zap =>
             [
-                Needles(design, size) with { Sprite = Shapes.Bolt, Size = new Between(0.7f, 1.1f) * size, Stretch = 0, Colors = [colour, accent] },
+                Needles(design, size) with { Sprite = Shapes.Bolt, Size = 0.9f * size, Stretch = 0, Colors = [colour, accent] },
                 .. Nested(Shapes.Spark, 2.4f, 0.2f, turn),
             ],
             Impact.Ripple =>

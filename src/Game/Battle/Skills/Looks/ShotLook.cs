@@ -52,7 +52,7 @@ public sealed class ShotLook : Renderer
             painter.Draw(Shapes.Glow, design.Colour.WithAlpha(0.75f * alpha));
         }
 
-        if (design.IsGrand && reach * Scale > 1.2f)
+        if (design is { IsGrand: true, Shots: 1 } && reach * Scale > 1.2f)
         {
             painter.Transform = Matrix3x2.CreateRotation(age * 2.5f) * Matrix3x2.CreateScale(reach * 1.05f) * place;
             painter.Draw(Shapes.Rays, design.Accent.WithAlpha(0.6f * alpha), Blend.Additive);

@@ -41,7 +41,8 @@ public static class WakeEffects
     }
 
     /// <summary>Thrown out by a hit.</summary>
-    public static ParticleEffect Scatter(SkillDesign design) => Bits(design) with { Burst = 8, Speed = (4, 10), Drag = 4, Life = (0.35f, 0.7f) };
+    public static ParticleEffect Scatter(SkillDesign design) =>
+        Bits(design) with { Burst = 8, Speed = (4, 10), Drag = 4, Life = (0.35f, 0.7f) };
 
     private static ParticleEffect Bits(SkillDesign design)
     {
@@ -59,7 +60,7 @@ public static class WakeEffects
         {
             Wake.Sparks => bits with { Colors = [design.Colour, design.Accent, Color.White], Size = (0.2f, 0.44f) },
             Wake.Stars => tumbling with { Sprite = Shapes.Star },
-            Wake.Embers => bits with { Sprite = Shapes.Flame, Size = (0.24f, 0.46f), Gravity = -7, Rotation = (-20, 20), EndColor = design.Colour },
+            Wake.Embers => bits with { Sprite = Shapes.Flame, Size = (0.24f, 0.46f), Gravity = -7, EndColor = design.Colour },
             Wake.Smoke => tumbling with
             {
                 Sprite = Shapes.Smoke,
@@ -80,13 +81,13 @@ public static class WakeEffects
             Wake.Confetti => tumbling with
             {
                 Sprite = Shapes.Confetti,
-                Colors = [design.Colour, design.Accent, Color.Hex("#ffd23e"), Color.Hex("#35d0ff"), Color.Hex("#ff5a8a"), Color.Hex("#6be04a")],
+                Colors = [design.Colour, design.Accent, EffectArt.Gold, EffectArt.Blue, EffectArt.Rose],
                 Size = (0.14f, 0.26f),
                 Gravity = 4,
                 EndScale = 0.8f,
             },
             Wake.Shards => tumbling with { Sprite = Shapes.Shard, Size = (0.24f, 0.46f), Gravity = 8 },
-            Wake.Rings => bits with { Sprite = Shapes.Ring, Size = 0.3f, Aspect = 2.4f, EndScale = 1.7f, ScaleEase = Ease.OutQuad, FadeOut = 0.9f },
+            Wake.Rings => bits with { Sprite = Shapes.Ring, Size = 0.3f, Aspect = 2.4f, EndScale = 1.9f, FadeOut = 0.9f },
             _ => throw new NotSupportedException($"not supported type: {design.Wake}"),
         };
     }

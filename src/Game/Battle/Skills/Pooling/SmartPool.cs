@@ -9,7 +9,8 @@ public sealed class SmartPool : Component
 
     private readonly Dictionary<Template, Pool> pools = [];
 
-    public static SmartPool Instance => instance is { IsDestroyed: false } ? instance : instance = new Entity("SmartPool").Spawn().Add<SmartPool>();
+    public static SmartPool Instance =>
+        instance is { IsDestroyed: false } ? instance : instance = new Entity("SmartPool").Spawn().Add<SmartPool>();
 
     /// <summary>Gives a template a pool, unless it has one.</summary>
     public void Init(Template? template, int count = DEFAULT_POOL_SIZE)
