@@ -41,14 +41,14 @@ public sealed partial class MapZone
         centre.Picture(Sprite.Named($"zones/{zone + 1:00}"), 460, 345).Bobbing(10, 2);
         labelDesc = centre.Title("", 36, 700).Toned(Tone.Gold).At(0, -192);
         var flash = centre.Rays(900, Tone.Gold.Top).At(0, -90);
-        var padlock = centre.Picture(Icons.Lock, 140).At(0, -90);
+        var (shut, open) = (Icons.Lock, Icons.Named("unlock"));
+        var padlock = centre.Picture(shut, 140).At(0, -90);
 
         skeletonLock = objectUnlockStages.Add<Animator>()
             .With(animation_idle, 2.4f, phase => Pose(swing: 4 * float.SinPi(2 * phase), burst: 0), loops: true)
             .With(animation_unlock, UnlockTime, progress => Pose(
                 swing: progress < Rattle ? 36 * progress * float.SinPi(24 * progress) : 0,
                 burst: Math.Max(0, progress - Rattle) / (1 - Rattle)));
-        var (shut, open) = (Icons.Lock, Icons.Named("unlock"));
 
         void Pose(float swing, float burst)
         {
