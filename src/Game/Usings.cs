@@ -51,6 +51,7 @@ global using Quelbrin.Game.Shell.Pausing;
 global using Quelbrin.Game.Shell.Preparation;
 global using Quelbrin.Game.Shell.Results;
 global using Quelbrin.Game.Shell.Root;
+global using Quelbrin.Game.Shell.ServiceViews;
 global using Quelbrin.Game.Shell.Widgets;
 global using Quelbrin.Game.Battle.Effects;
 global using Quelbrin.Game.Battle.Skills;

@@ -38,6 +38,9 @@ public sealed partial class GameController : Component
     public int total_coin_kill_enemy;
     public int total_gem_kill_enemy;
 
+    /// <summary>The tally has been paid out. The result may be opened again, but pays nothing more.</summary>
+    public bool isRunPaid;
+
     private static bool IsEndless => Owner.Instance.Mode == Owner.PlayerMode.Enless;
 
     private MonsterInfo LastFallenOpponent => listIdAI[ProcessAI - 1];

@@ -28,6 +28,8 @@ public sealed partial class Owner
         set => Store.SetJson(key_max_zone, Instance.max_zone = value);
     }
 
+    public int TowerRunsLeft => CUtils.MAX_COUNTER_MODE_TOWER - infoModeTowner.counter_play_mode_tower;
+
     public void SelectMap(int index_zone, int index_stage) => SelectZone = new ZoneSelect(index_zone, index_stage);
 
     /// <summary>Records a result in the current difficulty; 0 stars merely open the stage.</summary>
@@ -69,6 +71,13 @@ public sealed partial class Owner
     public void AddBestStarFullModeZoneHard(int zone, int stage, int stars) => StarsOf(zone).AddModeHard(stage, stars);
 
     public void SaveModeTownerInfo() => Store.SetJson(key_mode_towner_info, infoModeTowner);
+
+    /// <summary>Counts one of the day's Tower runs.</summary>
+    public void UseTowerRun()
+    {
+        infoModeTowner.counter_play_mode_tower++;
+        SaveModeTownerInfo();
+    }
 
     /// <summary>For developers: three stars everywhere, in every difficulty.</summary>
     public void CheatGetAllStage() => CheatUpTo(CUtils.MAX_ZONE_MAP, fullMode: true);

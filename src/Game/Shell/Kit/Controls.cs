@@ -83,6 +83,9 @@ public static class Controls
     {
         public Label Caption => control.Face!.Find(CaptionName)!.Get<Label>();
 
+        /// <summary>The coloured shape that the caption and the icon lie on.</summary>
+        public Image Plate => control.Face!.Children[0].Get<Image>();
+
         public Image Icon => control.Face!.Find(IconName)!.Get<Image>();
     }
 

@@ -92,6 +92,7 @@ public sealed partial class RootUI : Component
 
     private void StartServices()
     {
+        OutsideServices.Current.Presenter = new ServicePresenter();
         adsManager.Init();
         InitAttribution();
         InitSocialSdk();
