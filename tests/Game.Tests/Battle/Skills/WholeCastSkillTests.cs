@@ -24,8 +24,13 @@ public sealed class WholeCastSkillTests
                 duel.Stand(facing: 1, distance).Cast().Settle();
                 duel.Battle.RunUntil(() => duel.Target.statusChar is not (StatusChar.TakeHit or StatusChar.Stun));
 
-                var least = SkillDesigns.Of(slot.Skill).Kind == TypeSkill.Waypoint ? 0.5f : 0.999f;
-                if (duel.Caster.Power == 100 && (duel.Damage < duel.Percent * least || duel.Damage > duel.Percent * 1.6f))
+                // A path bullet's hits depend on the range, and an illusion is followed by a free cast.
+                var kind = SkillDesigns.Of(slot.Skill).Kind;
+                var (least, most) = kind switch { TypeSkill.Waypoint => (0.5f, 2), TypeSkill.Illusion => (1, 1.3f), _ => (1f, 1f) };
+                var isDue = kind == TypeSkill.Power
+                    ? duel.Caster.Power > 100
+                    : duel.Damage > duel.Percent * least - 0.01f && duel.Damage < duel.Percent * most + 0.01f;
+                if (!isDue)
                     faults.Add($"{slot} dealt {duel.Damage} of {duel.Percent}");
                 faults.AddRange(duel.Leftovers.Select(name => $"{slot} left {name}"));
             }
