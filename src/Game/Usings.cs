@@ -33,6 +33,7 @@ global using Quelbrin.Game.Economy.Shop;
 global using Quelbrin.Game.Economy.Wheel;
 global using Quelbrin.Game.Screens.Cells;
 global using Quelbrin.Game.Screens.Heroes;
+global using Quelbrin.Game.Screens.Heroes.Tutorial;
 global using Quelbrin.Game.Screens.Home;
 global using Quelbrin.Game.Screens.Info;
 global using Quelbrin.Game.Screens.Inventory;

@@ -3,10 +3,17 @@ namespace Quelbrin.Game.Shell.Root;
 /// <summary>Each scene is two things: a screen under the root, and the world behind it.</summary>
 public static class SceneTemplates
 {
-    /// <summary>The camera of every menu.</summary>
+    /// <summary>The camera of the menus.</summary>
     private static readonly Template MenuScene = new("Menu", () => new Entity().Add<Camera>());
 
-    public static Template Scene(IDScene id) => id == IDScene.GamePlay ? BattleScene.Template : MenuScene;
+    private static readonly Template HeroScene = new("Heroes", () => new Entity().Add(new Camera { Size = DropRule.CameraSize }));
+
+    public static Template Scene(IDScene id) => id switch
+    {
+        IDScene.GamePlay => BattleScene.Template,
+        IDScene.Character => HeroScene,
+        _ => MenuScene,
+    };
 
     public static Template Screen(IDScene id) => new($"{id}", id switch
     {
