@@ -25,7 +25,8 @@ public sealed partial class UIRadar
         card.Glow(380, look.Tone.Bottom.WithAlpha(0.45f)).At(0, 88);
         RadarDish.Create(card, look, 250).At(0, 84).Bobbing(5);
         card.Area(0, 0).At(0, 84).AddParticles(0, InterfaceEffects.Twinkle(300, 200, rate: 3));
-        card.Ribbon(look.Name, 360, out _, look.Tone).Scaled(0.92f).At(Anchor.Top, 0, -30);
+        card.Ribbon(look.Name, 360, out var name, look.Tone).Scaled(0.92f).At(Anchor.Top, 0, -30);
+        name.FontSize = 27;
 
         var rarest = card.Area(332, 60).At(0, -66).Row(gap: 6);
         foreach (var (_, reward) in look.Odds.OrderBy(find => find.Weight).Take(5))

@@ -10,7 +10,7 @@ public sealed class ChestOpening : Component
 
     private const float Size = 280;
     private const float ClosedScale = 1.5f;
-    private const float RestY = -140;
+    private const float RestY = -150;
 
     private Entity rig = null!;
     private Image leak = null!;
@@ -29,7 +29,7 @@ public sealed class ChestOpening : Component
         opening.closedLid = rig.Picture(null, Size);
         opening.leak = rig.Glow(420, Tone.Gold.Top);
         opening.burst = ParticleBurst.Create(
-            opening, InterfaceEffects.Flash(1200), InterfaceEffects.Wave(200, Tone.Gold.Top), InterfaceEffects.Stars(Tone.Gold.Top));
+            opening, InterfaceEffects.Flash(800), InterfaceEffects.Wave(200, Tone.Gold.Top), InterfaceEffects.Stars(Tone.Gold.Top));
         return opening;
     }
 

@@ -4,7 +4,7 @@ namespace Quelbrin.Game.Economy.Rewards;
 public sealed class HeroStage : Component
 {
     private const float Floor = -128;
-    private const float Magnification = 1.85f;
+    private const float Magnification = 1.7f;
     private const float DropHeight = 420;
 
     private Image[] lights = [];
@@ -32,7 +32,7 @@ public sealed class HeroStage : Component
         stage.Spot = root.Area(0, 0, "hero").At(0, Floor).Scaled(Magnification).Hidden();
         stage.landing = ParticleBurst.Create(root, InterfaceEffects.Wave(260, Color.White) with { Aspect = 0.25f }).At(0, Floor);
         stage.celebration = ParticleBurst.Create(root).At(0, 20);
-        stage.plate = root.Pill(440, 62).At(0, Floor - 86).Hidden().Entity;
+        stage.plate = root.Pill(440, 62).At(0, Floor - 92).Hidden().Entity;
         stage.heroName = stage.plate.Title("", 36, width: 320).Toned(Tone.Gold).At(14, 1);
         stage.rankBadge = stage.plate.Picture(null, 96).At(Anchor.Left, -22, 2);
         return stage;

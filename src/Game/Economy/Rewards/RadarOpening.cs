@@ -26,7 +26,7 @@ public sealed class RadarOpening : Component
         opening.ping = ParticleBurst.Create(rig, InterfaceEffects.Wave(380, Color.White.WithAlpha(0.6f)) with { Life = 0.8f, EndScale = 3 });
         opening.dish = RadarDish.Create(rig, RadarLook.Normal, 540);
         opening.blip = ParticleBurst.Create(rig, InterfaceEffects.Flash(130) with { Life = 0.45f }, InterfaceEffects.Wave(30, Tone.Gold.Top));
-        opening.burst = ParticleBurst.Create(opening, InterfaceEffects.Flash(1500), InterfaceEffects.Stars(Tone.Gold.Top));
+        opening.burst = ParticleBurst.Create(opening, InterfaceEffects.Flash(1100), InterfaceEffects.Stars(Tone.Gold.Top));
         return opening;
     }
 

@@ -6,11 +6,13 @@ public sealed partial class UIShowRewards
     private const float GrowTime = 0.32f;
     private const float GrowInterval = 0.1f;
     private const float LoneScale = 1.5f;
+    private const float OneRowScale = 1.3f;
 
     private readonly List<InventoryItems> listItems = [];
     private readonly Dictionary<int, Entity> listParticles = [];
     private Entity cells = null!;
     private Entity banner = null!;
+    private Entity spotlight = null!;
     private ParticleBurst confetti = null!;
     private int total_rewards;
 
@@ -21,16 +23,18 @@ public sealed partial class UIShowRewards
     {
         IDReward.Coin => "Coins",
         IDReward.Gem => "Gems",
-        IDReward.Item => EventManager.GetNameItem(reward.idItem),
+        IDReward.Item => EventManager.GetDescItem(reward.idItem).item_name,
         _ => EventManager.GetNameCharacter(reward.idCharacter),
     };
 
     private void Present(IReadOnlyList<RewardInformation> rewards, string title)
     {
         ShowTitle(title);
+        spotlight.Opacity = rewards.Count == 1 ? 1 : 0.3f;
         CenterAudio.Instance.SoundReceiveItem();
         UnfoldBanner();
         confetti.Play();
+        cells.Scaled(rewards.Count is > 1 and <= CellColumns ? OneRowScale : 1);
         total_rewards = rewards.Count;
         foreach (var (index, reward) in rewards.Index())
             ShowItemsRewrds(reward, index, GrowInterval * index, rewards.Count == 1 ? LoneScale : 1);

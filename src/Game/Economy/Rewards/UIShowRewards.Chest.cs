@@ -55,7 +55,7 @@ public sealed partial class UIShowRewards
         if (World.FindAll<Component>().OfType<IChestSource>().FirstOrDefault() is not { } source)
             return;
         var (item, index) = source.LoadItemReceivedItem(chest);
-        if ((Component)source is UIInventory)
+        if (source as Component is UIInventory)
             AnalyticsSystem.EventUseItem(chest);
         AnimationRuong(index, item);
     }

@@ -4,15 +4,17 @@ public sealed partial class UIShowRewards
 {
     private const string CellName = "name";
     private const int CellCount = 10;
+    private const int CellColumns = 5;
     private const float CellsY = 62;
     private const float OfferY = -196;
     private const float ButtonsY = -304;
-    private const float ChestCellY = 134;
+    private const float ChestCellY = 128;
 
     // It starts as the hero forms need it: only the close button is on show.
     public static UIShowRewards Create() => Popup.Bare<UIShowRewards>((popup, box) =>
     {
-        popup.banner = Banner(box).At(0, CellsY - 12).Hidden();
+        popup.Entity.Find("dim")!.Cover(Sprite.Named("ui/rewards#night"));
+        popup.banner = Banner(box, out popup.spotlight).At(0, CellsY - 12).Hidden();
         popup.stage = HeroStage.Create(box);
         popup.parentCharacterUI = popup.stage.Spot;
         popup.panelObjectChest = Halo(box).At(0, ChestCellY).Hidden();
@@ -20,7 +22,7 @@ public sealed partial class UIShowRewards
         popup.animationSkeleton = RadarOpening.Create(box);
         popup.confetti = ParticleBurst.Create(box, InterfaceEffects.Confetti).At(0, CellsY);
 
-        popup.cells = box.Area(900, 300, "cells").At(0, CellsY).Grid(columns: 5, gap: 46);
+        popup.cells = box.Grid(CellColumns, gap: 46).At(0, CellsY);
         for (var i = 0; i < CellCount; i++)
         {
             var cell = InventoryItems.Create(popup.cells, 120).Hidden();
@@ -52,18 +54,19 @@ public sealed partial class UIShowRewards
     private static Entity Halo(Entity box)
     {
         var halo = box.Area(0, 0, "halo");
-        halo.Rays(1100, Tone.Gold.Bottom.WithAlpha(0.5f));
+        halo.Rays(1300, Tone.Violet.Top.WithAlpha(0.35f));
+        halo.Rays(620, Tone.Gold.Top.WithAlpha(0.5f));
         halo.Glow(700, Tone.Gold.Bottom.WithAlpha(0.45f));
         halo.Area(0, 0).At(0, -100).AddParticles(0, InterfaceEffects.Twinkle(600, 420, rate: 14));
         return halo;
     }
 
-    private static Entity Banner(Entity box)
+    private static Entity Banner(Entity box, out Entity spotlight)
     {
         var banner = box.Area(Canvas.Width, 360, "banner");
-        banner.Rays(1150, Tone.Gold.Bottom.WithAlpha(0.3f));
+        banner.Rays(1250, Tone.Violet.Top.WithAlpha(0.4f));
         banner.Cover(Sprite.Named("ui/rewards#banner"));
-        banner.Rays(560, Tone.Gold.Top.WithAlpha(0.5f)).At(0, 12);
+        spotlight = banner.Rays(560, Tone.Gold.Top.WithAlpha(0.5f)).At(0, 12).Entity;
         banner.Glow(520, Tone.Gold.Bottom.WithAlpha(0.4f)).At(0, 12);
         banner.Area(0, 0).AddParticles(0, InterfaceEffects.Twinkle(1100, 320, rate: 14));
         return banner;

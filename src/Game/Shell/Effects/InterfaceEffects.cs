@@ -46,14 +46,14 @@ public static class InterfaceEffects
     /// <summary>A handful of coins or gems, thrown out for a <see cref="ParticlePath"/> to gather.</summary>
     public static ParticleEffect Scatter(Sprite picture) => new(picture)
     {
-        Burst = 6, Rate = 50, Duration = 0.25f, Life = 1.6f, Speed = (350, 1000), Drag = 8, Size = (40, 56), Rotation = (-25, 25),
+        Burst = 6, Rate = 50, Duration = 0.25f, Life = 1.6f, Speed = (500, 1400), Drag = 8, Size = (36, 50), Rotation = (-25, 25),
         FadeOut = 0.02f, Unscaled = true,
     };
 
     /// <summary>A pillar of light, in the rank's colour, round a hero who stands on its origin.</summary>
     public static Template LevelUp(string name, IDRank rank) => new(name, () =>
     {
-        var color = Color.Lerp(EventManager.GetColorBorderRank(rank), Color.White, 0.25f);
+        var color = EventManager.GetColorBorderRank(rank);
         var rising = Light(Shapes.Spark) with { Duration = 0.4f, Area = new(220, 40), Direction = 90, Spread = 0, Color = color };
         return new Entity(name).AddParticles(
             0,
