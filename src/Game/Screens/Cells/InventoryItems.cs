@@ -51,12 +51,13 @@ public class InventoryItems : ListCell
         if (quantity > 0)
             SetColor(colors.colorBackground, colors.colorBorder);
 
-        // A buff's picture is a whole tile of its own.
+        // A buff's picture is a whole tile of its own, with its percentage along the foot.
         if (item is IDItem.Buff_Stronger_25 or IDItem.Buff_Stronger_50 or IDItem.Buff_Stronger_80)
         {
             icon.Hidden();
             background.Hidden();
-            border.Sprite = sprite;
+            (border.Sprite, border.Color) = (sprite, Color.White);
+            label_quantity.At(Anchor.TopRight, 12, 6);
         }
         else
         {
@@ -105,5 +106,6 @@ public class InventoryItems : ListCell
         icon.SetNativeSize().Scaled(1).Shown();
         background.Shown();
         border.Sprite = Theme.Piece("tile-border");
+        label_quantity.At(Anchor.BottomRight, 12, 6);
     }
 }

@@ -31,7 +31,7 @@ public sealed class RadarTests : IDisposable
         {
             SetPurse(isGem, price - 1);
             var before = Wealth();
-            game.Click($"{price}");
+            game.Click(DrawButton(price));
             Assert.True(game.Shows(isGem ? "NOT ENOUGH GEM" : "NOT ENOUGH COIN"));
             game.Press(Key.Escape);
             Assert.Equal(before, Wealth());
@@ -40,7 +40,7 @@ public sealed class RadarTests : IDisposable
             var expected = Wealth();
             SetPurse(isGem, price);
             quest.progress = 0;
-            game.Click($"{price}");
+            game.Click(DrawButton(price));
             var duringSearch = Wealth();
             game.Wait(3);
 
@@ -67,7 +67,7 @@ public sealed class RadarTests : IDisposable
         Assert.False(game.Shows("OK"));
 
         var chests = Owner.GetQuantityItems(IDItem.Ruong_1);
-        game.Wait(3).Click("50").Restart();
+        game.Wait(3).Click(DrawButton(50)).Restart();
         Assert.True(Owner.GetQuantityItems(IDItem.Ruong_1) > chests);
     }
 
@@ -104,6 +104,11 @@ public sealed class RadarTests : IDisposable
         QuestManager.Instance.dailyQuest = [quest];
         return quest;
     }
+
+    // The balance beside it may read the same, so the button is not found by its caption alone.
+    private Button DrawButton(int price) => World.FindAll<Button>().Single(button =>
+        button.Entity.TryGet<OwnerCurrency>() is null && game.Host.CanClick(button)
+        && button.Entity.InChildren<Label>().Any(label => label.Text == $"{price}"));
 
     /// <summary>How much the player has of everything that a radar can find.</summary>
     private static Dictionary<RewardInformation, int> Wealth() =>
