@@ -10,7 +10,7 @@ public static class RadarOdds
         foreach (var look in (RadarLook[])[RadarLook.Normal, RadarLook.Gold, RadarLook.Super])
         {
             var column = columns.Well(350, 440);
-            column.Title(look.Name, 28).Toned(look.Tone).At(Anchor.Top, 0, 12);
+            column.Title(look.Name, 28).Tinted(look.Tone.Top).At(Anchor.Top, 0, 12);
             var finds = column.Area(330, 372).At(Anchor.Bottom, 0, 10).Grid(columns: 3, gap: 8, Anchor.Top);
             foreach (var (weight, reward) in look.Odds)
             {

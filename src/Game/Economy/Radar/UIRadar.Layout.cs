@@ -9,7 +9,7 @@ public sealed partial class UIRadar
         var cards = body.Area(Canvas.Width, 520).At(0, 22).Row(gap: 26);
         screen.radarFree = RadarFree.On(Card(cards, RadarLook.Normal, "Watch a video to scan for free", out var offers), offers);
         screen.radarGold = RadarCurrency.On(Card(cards, RadarLook.Gold, "Ten scans use the Super odds", out offers), offers, useGem: false);
-        screen.radarSuper = RadarCurrency.On(Card(cards, RadarLook.Super, "Ten scans always find a chest", out offers), offers, useGem: true);
+        screen.radarSuper = RadarCurrency.On(Card(cards, RadarLook.Super, "Ten scans include a chest", out offers), offers, useGem: true);
 
         var hold = screen.buttonShowRewards = body.Area(320, 58).At(Anchor.Bottom, 0, 12).AsControl(new ButtonShowInfo());
         hold.Face!.Cover(Theme.Piece("button", Tone.Dusk)).SliceScale = 0.76f;

@@ -21,8 +21,8 @@ public sealed partial class UIRadar : UIBase
     public override void Show()
     {
         radarFree.Init(ReceiveRewardCurrencies_X1_Free);
-        radarGold.Init(ReceiveOne, ReceiveAll);
-        radarSuper.Init(ReceiveOne, ReceiveAll);
+        radarGold.Init(ReceiveRewardsCurrencies_X1_Coin, ReceiveRewardsCurrencies_X10_Coin);
+        radarSuper.Init(ReceiveRewardCurrencies_X1_Gem, ReceiveRewardCurrencies_X10_Gem);
         OnFinishAnimationShow += () => TimerSystems.Instance.OnValueChangeTimer += _instance_OnChangeTimer;
         buttonShowRewards.InitEvent(ShowOdds, panelInfoRewards.DestroyChildren);
         base.Show();
@@ -40,13 +40,19 @@ public sealed partial class UIRadar : UIBase
         RootUI.Instance.ShowRewardsRadarFree([reward]);
     }
 
-    private static void ReceiveOne(bool useGem, RewardInformation reward) => ReceiveAll(useGem, [reward]);
+    private static void ReceiveRewardsCurrencies_X1_Coin(bool useGem, RewardInformation reward) => Receive(false, [reward]);
 
-    private static void ReceiveAll(bool useGem, IReadOnlyList<RewardInformation> rewards)
+    private static void ReceiveRewardCurrencies_X1_Gem(bool useGem, RewardInformation reward) => Receive(true, [reward]);
+
+    private static void ReceiveRewardsCurrencies_X10_Coin(bool useGem, IReadOnlyList<RewardInformation> rewards) => Receive(false, rewards);
+
+    private static void ReceiveRewardCurrencies_X10_Gem(bool useGem, IReadOnlyList<RewardInformation> rewards) => Receive(true, rewards);
+
+    private static void Receive(bool isGem, IReadOnlyList<RewardInformation> rewards)
     {
         foreach (var reward in rewards)
             Owner.Instance.ReceiveRewards(reward);
-        RootUI.Instance.ShowRewardsRadarCurrencies(useGem, rewards);
+        RootUI.Instance.ShowRewardsRadarCurrencies(isGem, rewards);
     }
 
     private void _instance_OnChangeTimer(long value) => radarFree.CheckButtonAds();

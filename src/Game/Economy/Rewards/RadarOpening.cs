@@ -23,9 +23,11 @@ public sealed class RadarOpening : Component
         var opening = parent.Area(0, 0, "radar").At(0, 30).Add<RadarOpening>();
         var rig = opening.rig = opening.Area(0, 0).Hidden();
         opening.rays = rig.Rays(1200, Color.White);
-        opening.ping = ParticleBurst.Create(rig, InterfaceEffects.Wave(380, Color.White.WithAlpha(0.6f)) with { Life = 0.8f, EndScale = 3 });
+        opening.ping = ParticleBurst.Create(
+            rig, InterfaceEffects.Wave(380, Color.White.WithAlpha(0.6f)) with { Life = 0.8f, EndScale = 3 });
         opening.dish = RadarDish.Create(rig, RadarLook.Normal, 540);
-        opening.blip = ParticleBurst.Create(rig, InterfaceEffects.Flash(130) with { Life = 0.45f }, InterfaceEffects.Wave(30, Tone.Gold.Top));
+        opening.blip = ParticleBurst.Create(
+            rig, InterfaceEffects.Flash(130) with { Life = 0.45f }, InterfaceEffects.Wave(30, Tone.Gold.Top));
         opening.burst = ParticleBurst.Create(opening, InterfaceEffects.Flash(1100), InterfaceEffects.Stars(Tone.Gold.Top));
         return opening;
     }

@@ -65,7 +65,7 @@ public sealed partial class UIShowRewards
     private void PlayEffectReceiveRewards(int index)
     {
         if (!listParticles.TryGetValue(index, out var effect))
-            listParticles[index] = effect = EventManager.GetObject(IDObject.Effect_Collect_Items).Create(listItems[index].Entity).Scaled(100);
-        effect.PlayParticles();
+            listParticles[index] = effect = EventManager.GetObject(IDObject.Effect_Collect_Items).Create(listItems[index].Entity);
+        effect.Scaled(100).PlayParticles();
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class UIShowRewards
     {
         var strip = box.Card(760, 128, Tone.Night).At(0, OfferY).Hidden().Entity;
         RadarDish.Create(strip, look, 132).At(Anchor.Left, 14);
-        strip.Title(look.Name, 26, width: 220).Toned(look.Tone).At(-114, 32);
+        strip.Title(look.Name, 26, width: 220).Tinted(look.Tone.Top).At(-114, 32);
         OwnerCurrency.Create(strip, look.Currency, () => RootUI.Instance.ShowPopupShop(UIPopupShop.TypeShop.Currency, null)).At(-114, -18);
         offers = strip.Area(RadarOffers.Width, RadarOffers.Height).At(Anchor.Right, 20, 1);
         return strip;

@@ -62,8 +62,8 @@ public sealed partial class UIShowRewards : UIBase
     }
 
     /// <summary>Heroes, orbs, chests and whatever the shop hands out are never doubled.</summary>
-    private static bool CanShowButtonAds(RewardInformation reward, bool isShop) =>
-        !isShop && reward is not ({ idReward: IDReward.Character } or { idReward: IDReward.Item, idItem: >= IDItem.Ngoc_1 and <= IDItem.Ruong_4 });
+    private static bool CanShowButtonAds(RewardInformation reward, bool isShop) => !isShop && reward is not
+        ({ idReward: IDReward.Character } or { idReward: IDReward.Item, idItem: >= IDItem.Ngoc_1 and <= IDItem.Ruong_4 });
 
     private void ShowTitle(string title)
     {
@@ -75,7 +75,8 @@ public sealed partial class UIShowRewards : UIBase
     private void BeginOpening()
     {
         HoldBackKey(true);
-        ISceneObject[] parts = [title_popup, banner, panelObjectChest, buttonClose!, buttonOpenChestContinue, radar_free, radar_gold, radar_super];
+        ISceneObject[] parts =
+            [title_popup, banner, panelObjectChest, buttonClose!, buttonOpenChestContinue, radar_free, radar_gold, radar_super];
         foreach (var part in parts.Concat(listItems))
             part.Hidden();
     }

@@ -3,7 +3,8 @@ namespace Quelbrin.Game.Shell.Effects;
 /// <summary>The particles of the menus. They are measured in pixels and run on real time.</summary>
 public static class InterfaceEffects
 {
-    private static readonly Color[] Festive = [Tone.Gold.Top, Tone.Gold.Bottom, Tone.Red.Top, Tone.Blue.Top, Tone.Green.Top, Tone.Violet.Top];
+    private static readonly Color[] Festive =
+        [Tone.Gold.Top, Tone.Gold.Bottom, Tone.Red.Top, Tone.Blue.Top, Tone.Green.Top, Tone.Violet.Top];
 
     /// <summary>The sparkle of a reward's tile. Unlike the others, it is measured in hundreds of pixels.</summary>
     public static Template CollectItem => new(nameof(CollectItem), () => new Entity(nameof(CollectItem)).AddParticles(
@@ -24,7 +25,8 @@ public static class InterfaceEffects
         Rotation = (0, 360), Spin = (-420, 420), Colors = Festive, FadeOut = 0.25f, Unscaled = true,
     };
 
-    public static ParticleEffect Flash(float size) => Light(Shapes.Glow) with { Burst = 1, Life = 0.35f, Size = size, EndScale = 1.3f, FadeOut = 1 };
+    public static ParticleEffect Flash(float size) =>
+        Light(Shapes.Glow) with { Burst = 1, Life = 0.35f, Size = size, EndScale = 1.3f, FadeOut = 1 };
 
     public static ParticleEffect Wave(float size, Color color) => Light(Shapes.Shockwave) with
     {
@@ -57,10 +59,10 @@ public static class InterfaceEffects
         var rising = Light(Shapes.Spark) with { Duration = 0.4f, Area = new(220, 40), Direction = 90, Spread = 0, Color = color };
         return new Entity(name).AddParticles(
             0,
-            rising with { Burst = 6, Rate = 40 + 8 * (int)rank, Life = 0.9f, Speed = (200, 520), Drag = 1, Size = (20, 48), EndScale = 0.3f },
+            rising with { Burst = 6, Rate = 40 + 8 * (int)rank, Life = 0.9f, Speed = (200, 520), Drag = 1, Size = (16, 44) },
             rising with { Sprite = Shapes.Streak, Rate = 60, Life = 0.45f, Speed = (600, 1000), Size = (50, 90), Stretch = 0.04f },
             Flash(300) with { Life = 0.7f, Aspect = 1.9f, Radius = 150, Direction = 90, Spread = 0, Color = color },
-            rising with { Sprite = Shapes.Ring, Area = default, Burst = 1, Rate = 7, Speed = 620, Size = 270, Aspect = 0.26f, EndScale = 0.6f },
+            rising with { Sprite = Shapes.Ring, Area = default, Burst = 1, Rate = 7, Speed = 620, Size = 250, Aspect = 0.26f },
             Wave(100, color) with { Aspect = 0.28f });
     });
 

@@ -111,8 +111,8 @@ public sealed class RadarTests : IDisposable
         && button.Entity.InChildren<Label>().Any(label => label.Text == $"{price}"));
 
     /// <summary>How much the player has of everything that a radar can find.</summary>
-    private static Dictionary<RewardInformation, int> Wealth() =>
-        CUtils.RadarSuperOdds.Select(find => find.Outcome with { Quantity = 0 }).Distinct().ToDictionary(kind => kind, kind => kind.idReward switch
+    private static Dictionary<RewardInformation, int> Wealth() => CUtils.RadarSuperOdds
+        .Select(find => find.Outcome with { Quantity = 0 }).Distinct().ToDictionary(kind => kind, kind => kind.idReward switch
         {
             IDReward.Coin => Owner.Coin,
             IDReward.Gem => Owner.Gem,

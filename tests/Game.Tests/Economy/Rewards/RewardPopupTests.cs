@@ -48,7 +48,8 @@ public sealed class RewardPopupTests : IDisposable
     public void A_list_is_doubled_but_for_its_hero_and_reports_its_closing_once()
     {
         var closings = 0;
-        game.Open(() => game.Root.ShowPopupRewards([Coins(30), InitCharater(IDCharacter.Toten), Gems(2)], false, "Gift", () => closings++, true));
+        RewardInformation[] gift = [Coins(30), InitCharater(IDCharacter.Toten), Gems(2)];
+        game.Open(() => game.Root.ShowPopupRewards(gift, false, "Gift", () => closings++, true));
         game.Click("x2").WatchAdvert();
         Assert.Equal((30, 2, true), (Owner.Coin, Owner.Gem, game.Shows("Gift")));
         Assert.Equal(["60", "", "4"], Tiles.Select(tile => tile.label_quantity.Text));
@@ -103,7 +104,8 @@ public sealed class RewardPopupTests : IDisposable
         Assert.Equal("not supported type for index ruong 5", error.Message);
         Assert.False(game.Wait(0).Has<UIShowRewards>());
 
-        game.Open(() => game.Root.ShowRewardsRuong(1, IDItem.Ngoc_1, null)).Open(() => game.Root.LoadScene(IDScene.Radar)).Press(Key.Escape);
+        game.Open(() => game.Root.ShowRewardsRuong(1, IDItem.Ngoc_1, null));
+        game.Open(() => game.Root.LoadScene(IDScene.Radar)).Press(Key.Escape);
         Assert.Equal(IDScene.Home, game.Scene);
     }
 

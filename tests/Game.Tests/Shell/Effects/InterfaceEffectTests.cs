@@ -55,7 +55,11 @@ public sealed class InterfaceEffectTests : IDisposable
         var (icon, target) = (holder.Picture(null, 10), new Vector2(400, 0));
         var flight = holder.Add(new OneItem
         {
-            IconItemImage = icon, RectItemFly = icon.Entity, RectPointerLeft = holder.Area().At(200, 300), PointerItem = target, NumberPoints = 20,
+            IconItemImage = icon,
+            RectItemFly = icon.Entity,
+            RectPointerLeft = holder.Area().At(200, 300),
+            PointerItem = target,
+            NumberPoints = 20,
         });
         holder.Spawn();
         Assert.True(game.Host.RunUntil(() => icon.Entity.LocalPosition.Y > 140, seconds: 2));
