@@ -17,6 +17,7 @@ public static class ObjectTemplates
         IDObject.UIPopupBuySlot => new($"{id}", UIPopupBuySlot.Create),
         IDObject.UIPopupCharacterInfo => new($"{id}", UICharacterInfo.Create),
         IDObject.UIPopupInfo => new($"{id}", PopupInfo.Create),
+        IDObject.UIShop => new($"{id}", UIShopScreen.Create),
         IDObject.UIPopupShop => new($"{id}", UIPopupShop.Create),
         IDObject.UIPopupShopPack => new($"{id}", UIPopupShopPack.Create),
         IDObject.UIPopupShopSale => new($"{id}", UIShopPackSale.Create),

@@ -4,6 +4,7 @@ namespace Quelbrin.Game.Economy.Offers;
 public static class OfferGrants
 {
     public const int PremiumGems = 55;
+    public const int PremiumDailyGems = 5;
 
     /// <summary>Whether an offer that can be had only once has been taken.</summary>
     public static bool IsTaken(string product_id) => Owner.Instance.ListShopPackBought.Contains(product_id);

@@ -1,9 +1,22 @@
 namespace Quelbrin.Game.Economy.Packs;
 
-// UNBUILT
+/// <summary>The coin or the gem sale pack, which Home offers now and then.</summary>
 public sealed class UIShopPackSale : UIBase
 {
-    public static UIShopPackSale Create() => Popup.Build<UIShopPackSale>("UIShopPackSale", 700, 400, (_, _) => { });
+    private PackSaleItem packGem = null!;
+    private PackSaleItem packGold = null!;
 
-    public void Show(bool isGem) => Show();
+    public static UIShopPackSale Create() => Popup.Build<UIShopPackSale>("SPECIAL OFFER", width: 900, height: 520, (popup, body) =>
+    {
+        popup.packGem = PackSaleItem.Create(body, popup, CUtils.PRODUCT_ID_PACKAGE_GEM_DISCOUNT, OfferLooks.Ocean, Icons.Gem);
+        popup.packGold = PackSaleItem.Create(body, popup, CUtils.PRODUCT_ID_PACKAGE_COIN_DISCOUNT, OfferLooks.Plum, Icons.Coin);
+    });
+
+    public void Show(bool isShopGem)
+    {
+        packGem.Shown(isShopGem);
+        packGold.Shown(!isShopGem);
+        (isShopGem ? packGem : packGold).Init();
+        Show();
+    }
 }

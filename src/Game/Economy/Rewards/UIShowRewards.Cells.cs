@@ -19,7 +19,7 @@ public sealed partial class UIShowRewards
     /// <summary>Runs once, when the last tile of a showing has appeared.</summary>
     private Action? actionCompleteShowRewards;
 
-    private static string NameOf(RewardInformation reward) => reward.idReward switch
+    public static string NameOf(RewardInformation reward) => reward.idReward switch
     {
         IDReward.Coin => "Coins",
         IDReward.Gem => "Gems",

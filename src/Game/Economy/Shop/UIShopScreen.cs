@@ -1,9 +1,72 @@
 namespace Quelbrin.Game.Economy.Shop;
 
-// UNBUILT
+/// <summary>The shop: gems, coins, items, chests and packs, each on a tab.</summary>
 public sealed class UIShopScreen : UIBase
 {
-    public static UIShopScreen Create() => Screen.Build<UIShopScreen>("UIShopScreen", "shop", (_, _, _) => { });
+    /// <summary>Where flying coins land.</summary>
+    public Entity iconCoin = null!;
 
-    public void Show(ShopToggle tab, Action? callBack) => Show();
+    /// <summary>Where flying gems land.</summary>
+    public Entity iconGem = null!;
+
+    private readonly ToggleGroup toggleGroup = new();
+    private Toggle toggleGem = null!;
+    private Toggle toggleCoin = null!;
+    private Toggle toggleItem = null!;
+    private Toggle togglePack = null!;
+
+    public static UIShopScreen Create() => Screen.Build<UIShopScreen>("SHOP", "shop", (shop, body, bar) =>
+    {
+        var room = body.Well(1028, 616).At(Anchor.BottomRight, 14, 14).Area(margin: 14);
+        var tabs = body.Area(212, 616).At(Anchor.BottomLeft, 14, 14).Column(gap: 8, Anchor.Top);
+        shop.toggleGem = shop.AddTab(tabs, "GEMS", Icons.Gem, Shelves.Gems(room));
+        shop.toggleCoin = shop.AddTab(tabs, "COINS", Icons.Coin, Shelves.Coins(room));
+        shop.toggleItem = shop.AddTab(tabs, "ITEMS", EventManager.GetSpriteItems(IDItem.BeanHeath), Shelves.Items(room));
+        shop.AddTab(tabs, "CHESTS", EventManager.GetSpriteItems(IDItem.Ruong_3), Shelves.Chests(room));
+        shop.togglePack = shop.AddTab(tabs, "PACKS", Icons.Named("pack"), Shelves.Packs(room));
+
+        (shop.iconCoin, shop.iconGem) = (bar.Coins.Icon.Entity, bar.Gems.Icon.Entity);
+        bar.Coins.buttonCurrency.Clicked = () => shop.toggleCoin.IsOn = true;
+        bar.Gems.buttonCurrency.Clicked = () => shop.toggleGem.IsOn = true;
+    });
+
+    public override void Show() => Show(ShopToggle.Coin, null);
+
+    /// <param name="callBack">Not used: the shop reports to nobody.</param>
+    public void Show(ShopToggle shopToggleType, Action? callBack)
+    {
+        var tab = shopToggleType switch
+        {
+            ShopToggle.Gem => toggleGem,
+            ShopToggle.Coin => toggleCoin,
+            ShopToggle.Item => toggleItem,
+            ShopToggle.Pack => togglePack,
+            _ => throw new NotSupportedException($"not supported type {shopToggleType}"),
+        };
+        tab.IsOn = true;
+        base.Show();
+    }
+
+    private Toggle AddTab(Entity tabs, string caption, Sprite icon, Entity shelf)
+    {
+        var tab = tabs.Tab(caption, toggleGroup, icon, width: 212, height: 92);
+        tab.Caption.FontSize = 28;
+        tab.Changed = isOn =>
+        {
+            if (shelf.Shown(isOn).IsActive)
+                Deal(shelf);
+        };
+        return tab;
+    }
+
+    /// <summary>Lets a shelf's cards appear one after another.</summary>
+    private static void Deal(Entity shelf)
+    {
+        foreach (var (index, card) in shelf.InChildren<Button>().Index())
+        {
+            card.KillTweens();
+            card.Entity.Opacity = 0;
+            card.FadeTo(1, 0.12f).Delayed(index * 0.02f).Unscaled();
+        }
+    }
 }

@@ -1,12 +1,11 @@
 using static Quelbrin.Game.Core.Rewards.RewardInformation;
+using static Quelbrin.Game.Economy.Offers.OfferGrants;
 
 namespace Quelbrin.Game.Screens.Home;
 
 // The popups that Home opens by itself. They stack in the order opened.
 public sealed partial class UIHome
 {
-    private const int PremiumDailyGems = 5;
-
     /// <summary>A returning player is given the first of these that they do not own.</summary>
     private static readonly IDCharacter[] GiftHeroes =
     [
@@ -41,8 +40,6 @@ public sealed partial class UIHome
 
     private static void ShowGift(IReadOnlyList<RewardInformation> gift) =>
         RootUI.Instance.ShowPopupRewards(gift, isShop: false, "Special Reward For You", callBack: null, canShowAds: false);
-
-    private static bool IsTaken(string offer) => Owner.Instance.ListShopPackBought.Contains(offer);
 
     private static void OfferCoinSale()
     {

@@ -69,6 +69,9 @@ public sealed partial class RootUI
 
     public void ShowPopupShopPack() => Make<UIPopupShopPack>(IDObject.UIPopupShopPack).Show();
 
+    public void ShowPopupShopPack(string product_id, Action? callBack) =>
+        Make<UIPopupShopPack>(IDObject.UIPopupShopPack).Show(product_id, callBack);
+
     public void ShowPopupPackDiscount(bool isGem)
     {
         Make<UIShopPackSale>(IDObject.UIPopupShopSale).Show(isGem);
