@@ -3,7 +3,7 @@ using static Quelbrin.Game.Core.Rewards.RewardInformation;
 
 namespace Quelbrin.Game.Core;
 
-// What the radars find and what the chests hold. The weights of each table are per cent.
+// What the radars find, the wheel gives and what the chests hold. The weights of each table are per cent.
 public static partial class CUtils
 {
     public static readonly (float Weight, RewardInformation Outcome)[] RadarNormalOdds =
@@ -28,6 +28,14 @@ public static partial class CUtils
         (15, InitItem(BeanEnergy, 3)), (15, InitItem(BeanHeath, 3)),
         (9, Gems(10)), (4, Gems(15)),
         (9, InitItem(BeanSpecial, 2)), (6, InitItem(Ruong_1, 1)),
+    ];
+
+    /// <summary>In the order of the wheel's segments.</summary>
+    public static readonly (float Weight, RewardInformation Outcome)[] LuckyWheelOdds =
+    [
+        (35, Coins(50)), (7, Coins(300)),
+        (15, InitItem(BeanHeath, 1)), (15, InitItem(BeanEnergy, 1)), (10, InitItem(BeanSpecial, 1)),
+        (7, InitItem(BeanHeath, 3)), (7, InitItem(BeanEnergy, 3)), (4, InitItem(BeanSpecial, 5)),
     ];
 
     public static RewardInformation InitRewards(bool isGem, int quantity) => isGem ? Gems(quantity) : Coins(quantity);

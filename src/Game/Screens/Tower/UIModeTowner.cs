@@ -1,7 +1,130 @@
 namespace Quelbrin.Game.Screens.Tower;
 
-// UNBUILT
-public sealed class UIModeTowner : UIBase
+/// <summary>The Tower: its floors from the top down, the chosen floor's guardian, and the party that will meet it.</summary>
+public sealed partial class UIModeTowner : UIBase
 {
-    public static UIModeTowner Create() => Screen.Build<UIModeTowner>("UIModeTowner", "tower", (_, _, _) => { });
+    private const string NoRunsLeft = "sorry, you don't have enough ticket today. Please comeback again on tomorrow";
+
+    private readonly List<ButtonHeroes> listHeroes = [];
+    private readonly List<ElementTownerData> listElementData = [];
+    private ScrollView scrollRect = null!;
+    private Entity foundation = null!;
+    private GuardianView guardian = null!;
+    private Label labelTickKet = null!;
+    private InventoryItems itemHealth = null!;
+    private InventoryItems itemEnergy = null!;
+    private InventoryItems itemBeanSpecial = null!;
+    private IReadOnlyList<ElementTower> listDataTowner = [];
+    private int index_select_towner;
+
+    /// <summary>The runs that are left today, out of the day's allowance.</summary>
+    public static string RunsText => $"{RunsLeft}/{CUtils.MAX_COUNTER_MODE_TOWER}";
+
+    private static TownerInfo Standing => Owner.Instance.infoModeTowner;
+
+    private static int RunsLeft => Math.Max(0, CUtils.MAX_COUNTER_MODE_TOWER - Standing.counter_play_mode_tower);
+
+    public static void OpenShopCoin() => RootUI.Instance.LoadShop(ShopToggle.Coin);
+
+    public static void OpenShopGem() => RootUI.Instance.LoadShop(ShopToggle.Gem);
+
+    public static void OpenPopupSetting() => RootUI.Instance.ShowPopupSetting();
+
+    public override void Show()
+    {
+        listDataTowner = EventManager.GetDataTowner();
+        index_select_towner = Math.Min(Standing.current_tower, listDataTowner.Count - 1);
+        labelTickKet.Text = RunsText;
+        ShowParty();
+        itemHealth.SetItems(IDItem.BeanHeath, Owner.GetQuantityItems(IDItem.BeanHeath));
+        itemEnergy.SetItems(IDItem.BeanEnergy, Owner.GetQuantityItems(IDItem.BeanEnergy));
+        itemBeanSpecial.SetItems(IDItem.BeanSpecial, Owner.GetQuantityItems(IDItem.BeanSpecial));
+        InitData();
+        base.Show();
+    }
+
+    /// <summary>Any floor up to the current one can be chosen.</summary>
+    public void SelectTowner(int index_towner)
+    {
+        if (index_towner == index_select_towner)
+            return;
+        if (index_towner > Standing.current_tower)
+        {
+            // Floors are shown counted from 1, so the index names the floor below the one that was pressed.
+            CUtils.ShowPopupNotify($"YOU HAVE TO CLEAR FLOOR {index_towner}");
+            return;
+        }
+
+        var previous = index_select_towner;
+        index_select_towner = index_towner;
+        foreach (var floor in (ReadOnlySpan<int>)[previous, index_towner])
+        {
+            listElementData[floor].Hidden().Entity.Destroy();
+            listElementData[floor] = CreateRow(floor);
+        }
+
+        listElementData[index_towner].Punch(0.06f, 0.3f).Unscaled();
+        scrollRect.GlideTo(ShowSelection());
+    }
+
+    /// <summary>Spends a run on the chosen floor, which becomes the current one even when it is lower.</summary>
+    public void PlayBattle()
+    {
+        if (RunsLeft == 0)
+        {
+            CUtils.ShowPopupNotify(NoRunsLeft.ToUpperInvariant());
+            return;
+        }
+
+        Owner.Instance.Mode = Owner.PlayerMode.Towner;
+        Standing.current_tower = index_select_towner;
+        Standing.counter_play_mode_tower++;
+        Owner.Instance.SaveModeTownerInfo();
+        EventManager.LoadScene(IDScene.GamePlay);
+    }
+
+    private void ShowParty()
+    {
+        foreach (var (i, slot) in listHeroes.Index())
+        {
+            if (Owner.HeroParties[i].Length == 0)
+            {
+                slot.DefaultHeroes();
+                slot.ShowLockObject(!Owner.Instance.IsSlotUnlock(i));
+                continue;
+            }
+
+            var hero = GameHelper.ParseEnum<IDCharacter>(Owner.HeroParties[i]);
+            slot.SetIndexSlotPartyHero(i);
+            slot.SetRankHeroCurrent(Owner.GetCharacterInfo(hero));
+            slot.SetAvatarCharacter(hero);
+        }
+    }
+
+    private void InitData()
+    {
+        listElementData.AddRange(Enumerable.Range(0, listDataTowner.Count).Select(CreateRow));
+        var offset = ShowSelection();
+        scrollRect.Offset = offset;
+    }
+
+    private ElementTownerData CreateRow(int floor) =>
+        ElementTownerData.Create(scrollRect.Content, floor == index_select_towner, floor, listDataTowner[floor], SelectTowner);
+
+    /// <returns>The scroll offset that puts the chosen floor in the middle of the view.</returns>
+    private float ShowSelection()
+    {
+        guardian.Present(listDataTowner[index_select_towner]);
+        SetIndexInParent();
+        var row = listElementData[index_select_towner].Entity;
+        return scrollRect.Content.Bounds.Max.Y - row.LocalPosition.Y - scrollRect.ViewLength / 2;
+    }
+
+    private void SetIndexInParent()
+    {
+        for (var floor = listElementData.Count - 1; floor >= 0; floor--)
+            listElementData[floor].Entity.BringToFront();
+        foundation.BringToFront();
+        scrollRect.Content.Get<Stack>().Arrange();
+    }
 }
