@@ -53,6 +53,14 @@ public static class Controls
             return button;
         }
 
+        /// <summary>A menu button on a panel, for a plain white glyph, which needs more room round it than a picture.</summary>
+        public Button GlyphButton(string icon, string caption, Action? clicked = null, float size = 104)
+        {
+            var button = parent.MenuButton(icon, caption, clicked, size, Tone.Dusk);
+            button.Icon.Sized(size * 0.58f, size * 0.58f);
+            return button;
+        }
+
         /// <summary>One of a group of tabs: dusk when off, <paramref name="tone"/> or gold when on.</summary>
         public Toggle Tab(string caption, ToggleGroup group, Sprite? icon = null, float width = 200, float height = 64, Tone? tone = null)
         {

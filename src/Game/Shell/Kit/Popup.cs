@@ -20,10 +20,13 @@ public static class Popup
     });
 
     /// <summary>A popup that draws its own frame, in a box of the screen's size.</summary>
-    public static T Bare<T>(Action<T, Entity> fill, float dimming = 0.72f) where T : UIBase, new()
+    /// <param name="backdrop">A picture of content/art/backdrops that hides what lies behind, and is dimmed in its place.</param>
+    public static T Bare<T>(Action<T, Entity> fill, float dimming = 0.72f, string? backdrop = null) where T : UIBase, new()
     {
         var root = Canvas.Create(typeof(T).Name, UIBase.FirstPopupOrder);
         var (dim, box) = (root.Dim(dimming).Entity, root.Area("box"));
+        if (backdrop is not null)
+            dim.Cover(Sprite.Named($"backdrops/{backdrop}")).Tinted(Color.Lerp(Color.White, Tone.Night.Bottom, dimming));
         var popup = root.Add<T>();
         popup.animatorUI = root.Add<Animator>()
             .With(UIBase.STATE_OPEN, OpenTime, progress => Pose(progress, Ease.OutBack))

@@ -36,10 +36,10 @@ public sealed partial class PauseGameCommon
             .At(Anchor.Top, 0, 234).Entity;
 
         var ways = popup.contentButton = panel.Area(InnerWidth, 112).At(Anchor.Bottom, 0, 52).Row(gap: 16);
-        popup.buttonHome = ways.MenuButton("home", "HOME", tone: Tone.Dusk);
+        popup.buttonHome = ways.GlyphButton("home", "HOME");
         popup.buttonMap = ways.MenuButton("map", "MAP", tone: Tone.Dusk);
         popup.buttonTowner = ways.MenuButton("tower", "TOWER", popup.OpenTowner, tone: Tone.Dusk);
-        popup.buttonPlayAgain = ways.MenuButton("replay", "REPLAY", tone: Tone.Dusk);
+        popup.buttonPlayAgain = ways.GlyphButton("replay", "REPLAY");
         popup.butttonEndGame = ways.Button("END GAME", Tone.Red, popup.EndGame, width: 224, height: 92);
         popup.buttonResume = ways.Button("RESUME", Tone.Gold, popup.Resume, Icons.Named("play"), 268, 92);
     });

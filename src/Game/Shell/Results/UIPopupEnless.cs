@@ -31,7 +31,7 @@ public sealed class UIPopupEnless : UIBase
         popup.itemGem = IconItems.Create(earnings, 124).At(68, -12);
 
         panel.Button("HOME", Tone.Gold, popup.OpenHome, Icons.Named("home"), 260, 84).At(Anchor.Bottom, 0, 44);
-    }, dimming: 0.8f);
+    }, dimming: 0.8f, backdrop: "modes");
 
     /// <summary>Pays the run and posts its score, the first time that its result is shown.</summary>
     public override void Show()

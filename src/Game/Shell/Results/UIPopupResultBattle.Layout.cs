@@ -48,17 +48,17 @@ public sealed partial class UIPopupResultBattle
         popup.contentLose = AddAdvice(well.Area());
 
         var ways = panel.Area(InnerWidth, 96).At(Anchor.Bottom, 0, 38).Row(gap: 14);
-        ways.MenuButton("home", "HOME", popup.Home, 88, Tone.Dusk);
+        ways.GlyphButton("home", "HOME", popup.Home, 88);
         popup.buttonMap = ways.MenuButton("map", "MAP", popup.Map, 88, Tone.Dusk);
         popup.buttonTowner = ways.MenuButton("tower", "TOWER", popup.OpenTowner, 88, Tone.Dusk);
         popup.buttonPlayAgain = ways.Button("REPLAY", Tone.Blue, popup.PlayAgain, Icons.Named("replay"), 206, 80);
         popup.buttonNextMap = ways.Button("NEXT", Tone.Gold, popup.NextMap, Icons.Named("next"), 196, 80);
         popup.buttonGrayNext = ButtonGrayScale.On(popup.buttonNextMap);
 
-        popup.confetti = ParticleBurst.Create(crest, InterfaceEffects.Confetti);
+        popup.confetti = ParticleBurst.Create(box, InterfaceEffects.Confetti).At(-200, -20);
         popup.objectWins = [wings.Entity, popup.buttonNextMap.Entity];
         popup.objectLose = [storm.Entity];
-    }, dimming: 0.8f);
+    }, dimming: 0.8f, backdrop: "modes");
 
     public void Dispose()
     {

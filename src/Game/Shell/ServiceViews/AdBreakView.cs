@@ -23,7 +23,7 @@ public sealed class AdBreakView(AdBreak adBreak) : Component
 
         // The backdrop may take a moment to paint, and the game must not show through meanwhile.
         root.Dim(1);
-        root.Cover(Sprite.Named("backdrops/title"));
+        root.Cover(Sprite.Named("backdrops/heroes"));
         root.Dim(0.3f);
         AddHero(root, Pick(EventManager.DataBaseHeroInfo()));
 
@@ -59,7 +59,7 @@ public sealed class AdBreakView(AdBreak adBreak) : Component
     private static void AddHero(Entity root, BaseHeroInfo hero)
     {
         var stand = root.Area(0, 0).At(-340, -150);
-        stand.Rays(880, Color.White.WithAlpha(0.4f)).At(0, 180);
+        stand.Rays(880, Tone.Gold.Bottom.WithAlpha(0.45f)).At(0, 180);
         stand.Picture(Sprite.Named("props/pedestal"), 416, 176).At(0, -30);
         var figure = stand.Fighter(hero.hero, hero.maxRank, 175).Skeleton;
         figure.UseUnscaledTime = true;
