@@ -115,7 +115,8 @@ public sealed class ResultTests
     [Fact]
     public void The_next_floor_costs_one_run_however_fast_it_is_clicked_and_the_last_run_cannot_be_replayed()
     {
-        using var game = TestGame.InBattle(Owner.PlayerMode.Towner, () => Tower.counter_play_mode_tower = CUtils.MAX_COUNTER_MODE_TOWER - 1);
+        using var game = TestGame.InBattle(
+            Owner.PlayerMode.Towner, () => Tower.counter_play_mode_tower = CUtils.MAX_COUNTER_MODE_TOWER - 1);
         var next = HitTest.CentreOf(game.WinTheFight().Host.FindControl("NEXT")!);
         for (var click = 0; click < 2; click++)
         {

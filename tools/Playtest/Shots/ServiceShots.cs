@@ -37,7 +37,8 @@ public sealed class ServiceShots : IShotList
 
     private static void SettingsWithPage(Studio studio)
     {
-        using var game = new TestGame(new() { Settings = new Dictionary<string, string?> { ["Social:PageAddress"] = "https://example.org" } });
+        var settings = new Dictionary<string, string?> { ["Social:PageAddress"] = "https://example.org" };
+        using var game = new TestGame(new() { Settings = settings });
         game.ClosePopups().Open(game.Root.ShowPopupSetting);
         studio.Shoot("settings-with-page");
     }

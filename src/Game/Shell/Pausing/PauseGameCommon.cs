@@ -1,6 +1,6 @@
 namespace Quelbrin.Game.Shell.Pausing;
 
-/// <summary>The box with the volume sliders. In a battle it is the pause box, with the ways out; elsewhere it is the settings box.</summary>
+/// <summary>The box with the volume sliders: in a battle the pause box, with the ways out, and elsewhere the settings box.</summary>
 public sealed partial class PauseGameCommon : UIBase
 {
     private bool pressEndGame;

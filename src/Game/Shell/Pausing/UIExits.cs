@@ -33,5 +33,6 @@ public sealed class UIExits : UIBase
 
     public void Dispose() => (description.Text, buttonYes.Clicked, buttonNo.Clicked) = ("", null, null);
 
-    private void Ask(string question, Action yes, Action no) => (description.Text, buttonYes.Clicked, buttonNo.Clicked) = (question, yes, no);
+    private void Ask(string question, Action yes, Action no) =>
+        (description.Text, buttonYes.Clicked, buttonNo.Clicked) = (question, yes, no);
 }

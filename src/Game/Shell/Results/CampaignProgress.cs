@@ -3,7 +3,7 @@ namespace Quelbrin.Game.Shell.Results;
 /// <summary>What a won stage opens.</summary>
 public static class CampaignProgress
 {
-    /// <summary>Selects the stage after a won one, and opens it if it is new. False after the campaign's last, which changes nothing.</summary>
+    /// <summary>Selects the stage after a won one, and opens it if it is new. False after the campaign's last.</summary>
     public static bool MovePast(int zone, int stage)
     {
         var endsZone = stage >= EventManager.GetDataZones(zone).stage.Count - 1 || Owner.MaxZone.to_zone < zone;

@@ -54,7 +54,8 @@ public sealed class AdBreakView(AdBreak adBreak) : Component
 
     private static T Pick<T>(IReadOnlyList<T> choices) => choices[Rng.Looks.Next(choices.Count)];
 
-    private static List<string> TipKeys() => [.. Enumerable.InfiniteSequence(1, 1).Select(number => $"tip.{number}").TakeWhile(Strings.Has)];
+    private static List<string> TipKeys() =>
+        [.. Enumerable.InfiniteSequence(1, 1).Select(number => $"tip.{number}").TakeWhile(Strings.Has)];
 
     private static void AddHero(Entity root, BaseHeroInfo hero)
     {
