@@ -8,9 +8,9 @@ public sealed partial class UIHome
     public static UIHome Create() => Screen.Build<UIHome>(null, "home", (home, body, bar) =>
     {
         bar.Bind(home.OpenShopCoin, home.OpenShopGem, home.OpenSettingsDialog);
-        bar.Entity.Picture(Sprite.Named("ui/logo"), 420, 150).At(Anchor.TopLeft, 190, 6).Bobbing(4, 2);
+        bar.Entity.Picture(Sprite.Named("ui/logo"), 400, 126).At(Anchor.TopLeft, 160, 6).Bobbing(4, 2);
         body.Picture(Theme.Piece("shade"), Canvas.Width + 8, 170).At(Anchor.Bottom, 0, -2).Turned(180);
-        home.slotsController = HomeSlotHeroController.Create(body).At(0, 40);
+        home.slotsController = HomeSlotHeroController.Create(body).At(0, 22);
         home.AddDailyButtons(body.Area(160, 450).At(Anchor.TopLeft, 0, 14).Column(gap: 16, Anchor.Top));
         home.AddOfferButtons(body.Area(160, 450).At(Anchor.TopRight, 0, 14).Column(gap: 16, Anchor.Top));
         home.AddDock(body.Area(Canvas.Width - 56, DockButton).At(Anchor.Bottom, 0, 16));

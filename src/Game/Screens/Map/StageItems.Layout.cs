@@ -3,13 +3,15 @@ namespace Quelbrin.Game.Screens.Map;
 public sealed partial class StageItems
 {
     private const float Size = 100;
+    private const float BossHalo = 180;
     private const float BossTitleHeight = -38;
     private const float BossStarsDrop = Size + 4;
 
     public static StageItems Create(Entity ground)
     {
         var (root, stage) = (ground.Area(Size, Size), new StageItems { sprite_max_stage = Stone(Tone.Gold) });
-        stage.object_selected = root.Picture(Sprite.Named("ui/map#halo")).At(0, -4).Pulsing(1.2f, 0.5f).Entity;
+        var halo = root.Picture(Sprite.Named("ui/map#halo")).At(0, -4).Pulsing(1.2f, 0.5f);
+        (stage.object_selected, halo.KeepsAspect) = (halo.Entity, false);
         stage.buttonStage = root.Tappable(Size, Size, stage.SelectStage);
         stage.buttonStage.GreysOut = false;
 

@@ -64,6 +64,7 @@ public sealed partial class StageItems : Component
         border_boss.SetActive(true);
         image_border.Grey = iconBoss.Grey = !isActive;
         iconBoss.Sprite = EventManager.GetAvarCharacter(character, false);
+        object_selected.Sized(BossHalo, BossHalo).At(0, 6);
         labelTitleStage.At(0, BossTitleHeight).Text = "BOSS";
         content_star.At(Anchor.Top, 0, BossStarsDrop);
     }

@@ -18,14 +18,19 @@ public sealed class ItemsView : Component
     public static ItemsView Create(Entity parent, ItemType type)
     {
         var slot = parent.Area(138, 118);
+        var bean = IconItems.Create(slot, 116).Named($"{type} bean");
+        slot.Picture(IconOf(type), 44).At(Anchor.TopLeft, 0, -6);
         return slot.Add(new ItemsView
         {
             type = type,
-            iconItems = IconItems.Create(slot, 116).Named($"{type} bean"),
+            iconItems = bean,
             button_change_item = slot.RoundButton("swap", Tone.Blue, size: 46).At(Anchor.TopRight, -2, -8),
             button_add_items = slot.RoundButton("plus", Tone.Green, size: 46).At(Anchor.TopRight, -2, -8),
         });
     }
+
+    public static Sprite IconOf(ItemType type) =>
+        Icons.Named(type switch { ItemType.Health => "health", ItemType.Energy => "energy", _ => "star" });
 
     public void LoadItem(IDItem item, Action<ItemsView> callBack)
     {

@@ -5,15 +5,23 @@ public sealed partial class UIPopupPartyFight
     private const float SideWidth = 478;
     private const float SideHeight = 244;
     private const float ChoiceHeight = 176;
+    private const float Portrait = 82;
+    private const float PortraitGap = 3;
     private const float PixelsPerUnit = 100;
-    private const float TallestFigure = 200;
+    private const float TallestFigure = 185;
 
     public static UIPopupPartyFight Create() => Popup.Build<UIPopupPartyFight>("", width: 1032, height: 630, (popup, body) =>
     {
         var party = AddSide(body, "YOUR PARTY", Tone.Blue, Anchor.TopLeft, out popup.heroStand);
-        popup.listHeroesParty = [.. Enumerable.Range(0, Owner.PartySize).Select(_ => ButtonHeroes.Create(party, 82))];
-        var enemies = AddSide(body, "ENEMIES", Tone.Red, Anchor.TopRight, out popup.enemyStand);
-        popup.listEnemy = [.. Enumerable.Range(0, ZoneData.MostEnemies).Select(_ => ButtonHeroes.Create(enemies, 82).Hidden())];
+        popup.listHeroesParty =
+        [
+            ButtonHeroes.Create(party, party.Size.Y).At(Anchor.Left),
+            ButtonHeroes.Create(party, Portrait).At(Anchor.TopRight),
+            ButtonHeroes.Create(party, Portrait).At(Anchor.BottomRight),
+        ];
+        var enemies = AddSide(body, "ENEMIES", Tone.Red, Anchor.TopRight, out popup.enemyStand).Grid(columns: 3, PortraitGap);
+        popup.enemyGrid = enemies.Get<Stack>();
+        popup.listEnemy = [.. Enumerable.Range(0, ZoneData.MostEnemies).Select(_ => ButtonHeroes.Create(enemies, Portrait).Hidden())];
         body.Picture(Sprite.Named("ui/map#clash")).At(Anchor.Top, 0, 130).Pulsing().Title("VS", 44).At(-2, 2);
 
         var (modes, group) = (AddChoice(body, "DIFFICULTY", Anchor.TopLeft), new ToggleGroup());
@@ -31,7 +39,7 @@ public sealed partial class UIPopupPartyFight
     });
 
     /// <summary>One side's card: its champion stands towards the middle and faces the other.</summary>
-    /// <returns>The grid for its portraits.</returns>
+    /// <returns>The room for its portraits.</returns>
     private static Entity AddSide(Entity body, string title, Tone tone, Anchor corner, out Entity stand)
     {
         var inwards = corner == Anchor.TopLeft ? 1 : -1;
@@ -41,7 +49,7 @@ public sealed partial class UIPopupPartyFight
         roster.Title(title, 24, 240).At(Anchor.Top, 0, 6);
         stand = card.Area(0, 0).At(inwards * 126, -100);
         stand.Scale = new(inwards, 1);
-        return roster.Area(272, 176).At(Anchor.Bottom, 0, 6).Grid(columns: 3, gap: 3);
+        return roster.Area(3 * Portrait + 2 * PortraitGap, 2 * Portrait + PortraitGap).At(Anchor.Bottom, 0, 10);
     }
 
     /// <returns>The row for its three controls.</returns>
@@ -50,6 +58,13 @@ public sealed partial class UIPopupPartyFight
         var well = body.Well(SideWidth, ChoiceHeight).At(corner, 0, SideHeight + 14);
         well.Title(title, 22).Tinted(Theme.Lavender).At(Anchor.Top, 0, 8);
         return well.Area(SideWidth, ChoiceHeight - 44).At(Anchor.Bottom, 0, 8).Row(gap: 12);
+    }
+
+    /// <summary>Few enemies get larger portraits, so that their side is as well filled as the party's.</summary>
+    private void FitEnemies(int count)
+    {
+        enemyGrid.Columns = count is 3 or 4 ? 2 : 3;
+        enemyGrid.Scaled(count switch { 1 => 2, 2 => 1.5f, _ => 1 });
     }
 
     private static void Pose(Entity stand, IDCharacter character, int evolution)

@@ -13,6 +13,7 @@ public sealed partial class UIPopupPartyFight : UIBase
     public IReadOnlyList<ButtonHeroes> listHeroesParty = [];
     public IReadOnlyList<ButtonHeroes> listEnemy = [];
 
+    private Stack enemyGrid = null!;
     private Entity heroStand = null!;
     private Entity enemyStand = null!;
 
@@ -24,8 +25,8 @@ public sealed partial class UIPopupPartyFight : UIBase
     {
         Heading!.Text = $"Zone {Zone + 1} - Stage {Stage + 1}";
         LoadItem();
-        InitAvatarHeroes(
-            [.. Owner.HeroParties.Where(name => name.Length > 0).Select(name => Owner.GetCharacterInfo(GameHelper.ParseEnum<IDCharacter>(name))!)]);
+        var party = Owner.HeroParties.Where(name => name.Length > 0).Select(GameHelper.ParseEnum<IDCharacter>);
+        InitAvatarHeroes([.. party.Select(hero => Owner.GetCharacterInfo(hero)!)]);
         SetListEnemy(EventManager.GetStageInfo(EventManager.GetDataZones(Zone), Stage));
         toggleModeMedium.IsOpen = CanFightMode(IDMode.Medium);
         toggleModeHard.IsOpen = CanFightMode(IDMode.Hard);
@@ -67,6 +68,7 @@ public sealed partial class UIPopupPartyFight : UIBase
             avatar.SetColorRank(IDRank.D);
         }
 
+        FitEnemies(stage.listEnemy.Count);
         Pose(enemyStand, stage.listEnemy[^1].character, evolution: 0);
     }
 

@@ -31,7 +31,7 @@ public sealed class ItemsView : Component
         var chosenLook = face.Cover(Theme.Piece("card", Tone.Dusk)).Entity;
         chosenLook.Picture(Theme.Piece("round", Tone.Green), 42).At(Anchor.TopRight, 6, 6).Picture(Icons.Check, 26).At(0, 2);
         face.Title(about.item_name, 23, 240, Anchor.Left).Toned(Tone.Gold).At(Anchor.TopLeft, 128, 14);
-        face.Text(about.item_desc, 16, 278, 68, Anchor.TopLeft).Tinted(Theme.Lavender).At(Anchor.TopLeft, 128, 44);
+        face.Text(about.item_desc, 17, 274, 70, Anchor.TopLeft).Tinted(Theme.Lavender).At(Anchor.TopLeft, 128, 46);
         var tile = ToggleItems.Create(face, 100).At(Anchor.Left, 15, 2);
         return card.Entity.Add(new ItemsView
         {

@@ -10,9 +10,9 @@ public sealed class UISelectItems : UIBase
     public static UISelectItems Create() => Popup.Build<UISelectItems>("SELECT BEANS", width: 1080, height: 640, (popup, body) =>
     {
         var rows = body.Area(margin: 6).Column(gap: 8, Anchor.Top);
-        popup.AddGroup(rows, ItemType.Health, "health", IDItem.BeanHeath, IDItem.BeanHealth_1);
-        popup.AddGroup(rows, ItemType.Energy, "energy", IDItem.BeanEnergy, IDItem.BeanEnegry_1);
-        popup.AddGroup(rows, ItemType.Special, "star", IDItem.BeanSpecial, IDItem.BeanSpecial_1);
+        popup.AddGroup(rows, ItemType.Health, IDItem.BeanHeath, IDItem.BeanHealth_1);
+        popup.AddGroup(rows, ItemType.Energy, IDItem.BeanEnergy, IDItem.BeanEnegry_1);
+        popup.AddGroup(rows, ItemType.Special, IDItem.BeanSpecial, IDItem.BeanSpecial_1);
         body.Button("OK", Tone.Gold, popup.Hide).At(Anchor.Bottom);
     }, Tone.Green);
 
@@ -47,10 +47,10 @@ public sealed class UISelectItems : UIBase
 
     private void PrepareEntries() => listItemView.ForEach(view => view.Init(SelectItem));
 
-    private void AddGroup(Entity rows, ItemType type, string icon, IDItem plain, IDItem big)
+    private void AddGroup(Entity rows, ItemType type, IDItem plain, IDItem big)
     {
         var well = rows.Well(rows.Size.X, 144);
-        well.Picture(Icons.Named(icon), 68).At(Anchor.Left, 36, 16);
+        well.Picture(Screens.Party.ItemsView.IconOf(type), 68).At(Anchor.Left, 36, 16);
         well.Title($"{type}".ToUpperInvariant(), 22, 120).At(Anchor.Left, 10, -36);
         var entries = well.Area(margin: 10).Row(gap: 10, Anchor.Right);
         listItemView.AddRange(ItemsView.Create(entries, plain, type), ItemsView.Create(entries, big, type));
