@@ -9,12 +9,24 @@ public sealed partial class UIHome
     {
         bar.Bind(home.OpenShopCoin, home.OpenShopGem, home.OpenSettingsDialog);
         bar.Entity.Picture(Sprite.Named("ui/logo"), 400, 126).At(Anchor.TopLeft, 160, 6).Bobbing(4, 2);
-        body.Picture(Theme.Piece("shade"), Canvas.Width + 8, 170).At(Anchor.Bottom, 0, -2).Turned(180);
+        ShadeEdges(bar.Backdrop);
         home.slotsController = HomeSlotHeroController.Create(body).At(0, 22);
         home.AddDailyButtons(body.Area(160, 450).At(Anchor.TopLeft, 0, 14).Column(gap: 16, Anchor.Top));
         home.AddOfferButtons(body.Area(160, 450).At(Anchor.TopRight, 0, 14).Column(gap: 16, Anchor.Top));
         home.AddDock(body.Area(Canvas.Width - 56, DockButton).At(Anchor.Bottom, 0, 16));
     });
+
+    /// <summary>Darkens the picture where buttons stand on it.</summary>
+    private static void ShadeEdges(Image backdrop)
+    {
+        const float Depth = 190;
+        backdrop.Picture(Theme.Piece("shade"), Canvas.Width + 8, Depth).At(Anchor.Bottom, 0, -2).Turned(180);
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            backdrop.Picture(Theme.Piece("shade"), Canvas.Height + 8, Depth).Tinted(Color.White.WithAlpha(0.7f))
+                .At(side * (Canvas.Width - Depth + 4) / 2, 0).Turned(side * -90);
+        }
+    }
 
     private void AddDailyButtons(Entity column)
     {
