@@ -71,7 +71,8 @@ public sealed class PartyPopupTests
 
         Owner.AddItems(IDItem.BeanEnegry_1, 1);
         game.Press(Key.Escape);
-        Assert.False(game.Find<UISelectItems>().listItemView.Single(view => view.cachedItem == IDItem.BeanEnegry_1).buttonAddItem.IsRunning);
+        var entry = game.Find<UISelectItems>().listItemView.Single(view => view.cachedItem == IDItem.BeanEnegry_1);
+        Assert.False(entry.buttonAddItem.IsRunning);
         game.Click("Big Energy Bean").Click("OK");
 
         Assert.Equal([IDItem.BeanEnegry_1, IDItem.BeanHeath, IDItem.BeanSpecial], Owner.Instance.listItemUseBattle);

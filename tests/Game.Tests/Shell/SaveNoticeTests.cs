@@ -17,6 +17,7 @@ public sealed class SaveNoticeTests
         Assert.True(game.Wait(1).Shows("CANNOT BE SAVED"));
         Assert.Null(game.Click("OK").Wait(5).TopPopup);
         Assert.NotEmpty(game.Host.TakeErrors());
+        save.IsFull = false;
     }
 
     [Fact]

@@ -47,7 +47,8 @@ public sealed partial class SlotHeroes : Component
     {
         Dispose();
         (isLock, cachedCharacter) = (false, character);
-        loading = StartRoutine(CUtils.LoadCharacter(character, parentCharacter, default, ModelScale(character), rank, ModelOrder, skeleton =>
+        var scale = ModelScale(character);
+        loading = StartRoutine(CUtils.LoadCharacter(character, parentCharacter, default, scale, rank, ModelOrder, skeleton =>
         {
             cachedSekeleton = skeleton;
             callBackInit?.Invoke();

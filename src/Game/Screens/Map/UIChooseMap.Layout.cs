@@ -23,7 +23,8 @@ public sealed partial class UIChooseMap
         map.buttonPreviousMap = body.RoundButton("arrow_left", Tone.Gold, map.PreviousMap, 84).At(Anchor.Left, 20, 30);
         map.buttonNextMap = body.RoundButton("arrow_right", Tone.Gold, map.NextMap, 84).At(Anchor.Right, 20, 30);
         map.AddPageDots(body.Area(300, 34).At(Anchor.Bottom, 0, 4).Row(gap: 0));
-        map.buttonFreeCoin = FreeCoinButton.Create(body, 108, out map.label_value_free_coin).At(Anchor.BottomLeft, 30, 20).Bobbing().Hidden();
+        map.buttonFreeCoin = FreeCoinButton.Create(body, 108, out map.label_value_free_coin)
+            .At(Anchor.BottomLeft, 30, 20).Bobbing().Hidden();
         map.AddCheats(body);
         map.panelRaycast = map.Area("blocker").Add<Blocker>().Hidden().Entity;
     });

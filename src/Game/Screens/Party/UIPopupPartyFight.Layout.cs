@@ -34,7 +34,8 @@ public sealed partial class UIPopupPartyFight
         popup.itemsEnergy = ItemsView.Create(beans, ItemsView.ItemType.Energy);
         popup.itemsBean = ItemsView.Create(beans, ItemsView.ItemType.Special);
 
-        popup.buttonFight = body.Button("FIGHT", Tone.Gold, popup.Fight, Icons.Named("swords"), 340, 96).At(Anchor.Bottom, 0, -4).Pulsing(1.03f);
+        popup.buttonFight = body.Button("FIGHT", Tone.Gold, popup.Fight, Icons.Named("swords"), 340, 96)
+            .At(Anchor.Bottom, 0, -4).Pulsing(1.03f);
         popup.buttonFight.Caption.Sized(230, 64).FontSize = 50;
     });
 

@@ -2,7 +2,7 @@ using ItemType = Quelbrin.Game.Screens.Party.ItemsView.ItemType;
 
 namespace Quelbrin.Game.Shell.Preparation;
 
-/// <summary>One bean on offer in <see cref="UISelectItems"/>: its tile, what it does, and whether it is the chosen one of its kind.</summary>
+/// <summary>One bean on offer in <see cref="UISelectItems"/>: its tile, what it does, and whether it is chosen.</summary>
 public sealed class ItemsView : Component
 {
     public required ToggleItems toggleItems;

@@ -2,7 +2,7 @@ namespace Quelbrin.Game.Shell.Root;
 
 public sealed partial class RootUI
 {
-    /// <summary>Tells of a repaired save or a failed write as soon as a menu is open and nothing plays that must not be cut short.</summary>
+    /// <summary>Tells of a repaired save or a failed write once a menu is open and can be interrupted.</summary>
     private void ShowSaveNotice()
     {
         var isInMenu = UISceneNow?.TryGet<UIBase>() is { CurrentState: UIBase.States.Opened } && idSceneNow != IDScene.GamePlay;
