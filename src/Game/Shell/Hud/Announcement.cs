@@ -22,11 +22,11 @@ public sealed class Announcement : Component
     public float Impact => (lead is null ? 0 : LeadTime) + SlamTime;
 
     /// <param name="lead">A smaller word that glides over the banner first.</param>
-    public static Announcement Create(Entity parent, string word, Tone tone, Tone trim, float seconds, string? lead = null)
+    public static Announcement Create(Entity parent, string word, Tone tone, Tone trim, float y, float seconds, string? lead = null)
     {
         var area = parent.Area(word).Hidden();
         var flash = area.Area().Add(new Image { IsSolid = true }).Entity;
-        var stage = area.Area().At(0, 70).Turned(Tilt);
+        var stage = area.Area().At(0, y).Turned(Tilt);
         return area.Add(new Announcement
         {
             seconds = seconds,

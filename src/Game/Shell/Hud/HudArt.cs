@@ -24,7 +24,7 @@ internal static class HudArt
         public Entity Stick()
         {
             var stick = parent.Picture(Piece("stick"), StickSize).Named("stick").Entity;
-            stick.Add(new DJoyStick { stick = stick.Picture(Piece("knob"), 80).Entity, Radius = 50, idleAlpha = 0.7f });
+            stick.Add(new DJoyStick { stick = stick.Picture(Piece("knob"), 80).Entity, Radius = 50, idleAlpha = 0.85f });
             stick.Add<KeyStick>();
             return stick;
         }

@@ -21,8 +21,9 @@ public sealed partial class UIGamePlay
         (hud.itemEnergy, hud.useItemEnergy) = view.BeanSlot("energy bean", Key.S, x: 0);
         (hud.itemBeanSpecial, hud.useItemBean) = view.BeanSlot("special bean", Key.D, x: 86);
 
-        hud.animationFight = Announcement.Create(root, "FIGHT!", Tone.Gold, Tone.Blue, seconds: 2, lead: "READY?");
-        hud.animation_kill_character = Announcement.Create(root, "K.O.", Tone.Red, Tone.Gold, seconds: 1.35f);
+        // The intro stays below the fighters' faces, and the knock-out above the headstone.
+        hud.animationFight = Announcement.Create(root, "FIGHT!", Tone.Gold, Tone.Blue, y: -124, seconds: 2, lead: "READY?");
+        hud.animation_kill_character = Announcement.Create(root, "K.O.", Tone.Red, Tone.Gold, y: 80, seconds: 1.35f);
         return hud;
     }
 

@@ -27,12 +27,13 @@ public sealed class ItemsBuff : Component
 
     public static ItemsBuff Create(Entity parent, PopupBuffBosster popup, IDItem item, float increase, Tone tone, BuffCurrency type, int price)
     {
-        var card = parent.Card(244, 356).Entity;
+        var card = parent.Card(244, 356, new Tone(Color.Lerp(tone.Bottom, Tone.Night.Top, 0.35f).ToHex(), Tone.Night.Bottom.ToHex())).Entity;
         var cell = card.Add(new ItemsBuff { cachedItem = item, value_increase = increase, type = type, price = price });
-        card.Rays(236, tone.Bottom.WithAlpha(0.8f)).At(0, 34);
-        card.Glow(230, tone.Bottom.WithAlpha(0.6f)).At(0, 34);
-        card.Picture(EventManager.GetSpriteItems(item), 128).At(0, 28).Bobbing(5);
-        cell.labelPercentIncrease = card.Title("", 52).Toned(tone).At(Anchor.Top, 0, 8);
+        card.Rays(236, tone.Bottom.WithAlpha(0.8f)).At(0, 28);
+        card.Glow(230, tone.Bottom.WithAlpha(0.6f)).At(0, 28);
+        card.Picture(EventManager.GetSpriteItems(item), 122).At(0, 25).Bobbing(4);
+        cell.labelPercentIncrease = card.Title("", 44).Toned(Tone.Gold).At(Anchor.Top, 0, 6);
+        card.Title("STRONGER", 18).At(Anchor.Top, 0, 56);
 
         var stock = card.Pill(170, 38).At(Anchor.Bottom, 0, 98);
         cell.labelOwned = stock.Text("", 18, width: 104).At(0, 1);
