@@ -9,6 +9,7 @@ public sealed class BattleDisplayShots : IShotList
     {
         Campaign(studio);
         Endless(studio);
+        Crowded(studio);
     }
 
     private static void Campaign(Studio studio)
@@ -36,13 +37,31 @@ public sealed class BattleDisplayShots : IShotList
         game.Defeat(1).Wait(2);
         game.Hero.UpdateHP(game.Hero.MaxHealth * 0.15f - game.Hero.Health);
         game.Hero.UpdateEnergy(-game.Hero.MaxEnergy);
-        game.Host.Press(Key.W);
-        game.Host.Press(Key.S);
         game.Host.Run(0.25f);
         studio.Shoot("battle-in-trouble");
 
         game.LoseTheFight(until: () => hud.animation_kill_character.Entity.IsActive);
         studio.Shoot("battle-knockout");
+    }
+
+    /// <summary>The longest line-up, the largest numbers and the longest notice.</summary>
+    private static void Crowded(Studio studio)
+    {
+        using var game = TestGame.InBattle(arrange: () =>
+        {
+            Owner.Instance.SelectMap(11, 9);
+            Owner.Instance.UnlockSlot(1);
+            Owner.SelectHero(Owner.GetListHeroInfo()[1].character, 1);
+            Owner.Instance.listItemUseBattle.ForEach(bean => Owner.AddItems(bean, 999));
+        });
+        game.Enemy.Handsfree();
+        game.Wait(2).Hero.UpdateEnergy(-game.Hero.MaxEnergy);
+        for (var hit = 0; hit < 1068; hit++)
+            EventManager.HitCounts(IDCharacterCategory.CTL);
+        game.Host.Press(Key.D5);
+        game.Host.Press(Key.D2);
+        game.Press(Key.S);
+        studio.Shoot("battle-crowded");
     }
 
     private static void Endless(Studio studio)

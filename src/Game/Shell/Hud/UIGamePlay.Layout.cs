@@ -38,11 +38,12 @@ public sealed partial class UIGamePlay
 
     private void LayOutNotices(Entity view)
     {
-        var combo = object_hit_combo = view.Area(300, 150, "combo").At(-440, 96).Turned(6);
+        var combo = object_hit_combo = view.Area(300, 150, "combo").At(-490, 112).Turned(6);
         var splash = combo.Picture(HudArt.Piece("splash")).At(0, 8);
         label_value_hit_combo = combo.Title("", 88, width: 300).At(0, 20);
         label_value_hit_combo.Pictures = [.. Enumerable.Range(0, 10).Select(digit => HudArt.Piece($"digit-{digit}"))];
-        images_hit_combo = [splash, combo.Title("HITS", 32).At(10, -42)];
+        comboCaption = combo.Title("", 32).At(10, -42);
+        images_hit_combo = [splash, comboCaption];
         images_hit_combo.ForEach(image => image.Enabled = false);
 
         Notification = view.Picture(HudArt.Piece("notice"), 760, 56).At(0, 168).Hidden().Entity;

@@ -14,6 +14,7 @@ public sealed partial class UIGamePlay
     public Image NotificationImage = null!;
     public Entity EffectSpeedLine = null!;
 
+    private Label comboCaption = null!;
     private int player_hit_combo;
     private int _lastInstance;
     private Tween? tweenerHit;
@@ -34,6 +35,7 @@ public sealed partial class UIGamePlay
     {
         tweenerHit?.Kill();
         images_hit_combo.ForEach(image => image.Enabled = true);
+        comboCaption.Text = quantity == 1 ? "HIT" : "HITS";
         label_value_hit_combo.Text = string.Concat($"{quantity}".Select(digit => $"<sprite index={digit}>"));
         tweenerHit = object_hit_combo.Scaled(0.6f).ScaleTo(1, 0.35f).Eased(Ease.OutBounce);
     }
