@@ -35,16 +35,16 @@ internal static class HudArt
             slot.valueQuantity.FontSize = 36;
             slot.valueQuantity.Sized(88, 44).At(Anchor.TopRight, -2, -8);
             slot.Entity.KeyCap(key);
-            var overlay = new ButtonUseItem { buttonItems = slot.buttonSelect, imageFill = slot.Entity.CoolDown().Hidden(), listImage = [slot.iconItems] };
-            return (slot, slot.Entity.Add(overlay));
+            var shadow = slot.iconItems.Entity.Parent!.CoolDown().Hidden();
+            return (slot, slot.Entity.Add(new ButtonUseItem { buttonItems = slot.buttonSelect, imageFill = shadow, listImage = [slot.iconItems] }));
         }
 
-        /// <summary>The shadow that sweeps off a round control while it cannot be used. It lies under the key cap.</summary>
+        /// <summary>The shadow that sweeps off a round control while it cannot be used. Its key cap or count stays on top.</summary>
         public Image CoolDown()
         {
             var shadow = parent.Cover(Piece("cool-down"));
             shadow.FillMode = FillMode.Anticlockwise;
-            shadow.Entity.SetSiblingIndex(1);
+            shadow.Entity.SetSiblingIndex(parent.Children.Count - 2);
             return shadow;
         }
 

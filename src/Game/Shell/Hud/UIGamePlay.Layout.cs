@@ -46,8 +46,8 @@ public sealed partial class UIGamePlay
         images_hit_combo = [splash, comboCaption];
         images_hit_combo.ForEach(image => image.Enabled = false);
 
-        Notification = view.Picture(HudArt.Piece("notice"), 760, 56).At(0, 168).Hidden().Entity;
-        NotificationText = Notification.Title("", 28, width: 600).At(0, 1);
+        Notification = view.Picture(HudArt.Piece("notice"), 760, 48).At(0, 204).Hidden().Entity;
+        NotificationText = Notification.Title("", 26, width: 600).At(0, 1);
     }
 
     private void LayOutControls(Entity view)

@@ -152,6 +152,24 @@ public sealed class BattleDisplayTests
     }
 
     [Fact]
+    public void Three_revivals_each_put_the_returning_hero_in_front_and_the_fourth_loss_is_final()
+    {
+        using var game = TestGame.InBattle(arrange: FillParty);
+        (Owner.Coin, Owner.Gem) = (1000, 100);
+        foreach (var price in (string[])["200", "300", "10"])
+        {
+            game.LoseTheFight().Click(price);
+
+            var row = Hud.uiHero.activeAvatar;
+            Assert.Equal(game.Hero.idCharacter, row[0].cachedCharacter);
+            Assert.Equal([false, true], row.Select(avatar => avatar.icon_checkmark.IsActive));
+            Assert.Equal((true, 1f), (Hud.UIView.IsActive, Hud.uiHero.healthBar.Length));
+        }
+
+        Assert.IsType<UIPopupResultBattle>(game.LoseTheFight().TopPopup);
+    }
+
+    [Fact]
     public void The_display_allocates_nothing_while_its_bars_and_overlays_run()
     {
         using var game = Calm();
