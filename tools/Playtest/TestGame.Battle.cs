@@ -15,7 +15,7 @@ public sealed partial class TestGame
     /// <summary>The opponent that came in last.</summary>
     public Character Enemy => Battle.characterMonsterCurrent!;
 
-    /// <summary>A new player in the battle scene, with the buff on offer. <paramref name="arrange"/> may change the profile first.</summary>
+    /// <summary>A new player who is being offered the buff. <paramref name="arrange"/> may change the profile first.</summary>
     public static TestGame BeforeBattle(Owner.PlayerMode mode = Owner.PlayerMode.Normal, Action? arrange = null, int seed = 0)
     {
         var game = AtHome(arrange, seed);
@@ -57,7 +57,7 @@ public sealed partial class TestGame
         }
     }
 
-    /// <summary>Stands still until the party has fallen and the revival offer or the result is open, or until the condition holds.</summary>
+    /// <summary>Stands still until the party has fallen and a popup is open, or until the condition holds.</summary>
     public TestGame LoseTheFight(Func<bool>? until = null) => Fight(pilot: null, until, () => Weaken(Hero));
 
     private static void Weaken(Character fighter)

@@ -1,6 +1,6 @@
 namespace Quelbrin.Playtest.Battles;
 
-/// <summary>A player at the keyboard: it flies to the opponent, punches, casts what is lit and raises the shield against specials.</summary>
+/// <summary>A player at the keyboard: it flies to the opponent, punches, casts what is lit and blocks specials.</summary>
 public sealed class KeyPilot(TestGame game)
 {
     /// <summary>A key is down for one beat and up for the next: about as fast as a finger taps.</summary>

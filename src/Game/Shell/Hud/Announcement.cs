@@ -1,6 +1,6 @@
 namespace Quelbrin.Game.Shell.Hud;
 
-/// <summary>A word that slams onto a banner across the screen, with a flash and sparks. It runs on game time, so a pause holds it.</summary>
+/// <summary>A word that slams onto a banner, with a flash and sparks. It runs on game time, so a pause holds it.</summary>
 public sealed class Announcement : Component
 {
     private const float Tilt = 5;

@@ -36,7 +36,8 @@ internal static class HudArt
             slot.valueQuantity.Sized(88, 44).At(Anchor.TopRight, -2, -8);
             slot.Entity.KeyCap(key);
             var shadow = slot.iconItems.Entity.Parent!.CoolDown().Hidden();
-            return (slot, slot.Entity.Add(new ButtonUseItem { buttonItems = slot.buttonSelect, imageFill = shadow, listImage = [slot.iconItems] }));
+            var overlay = new ButtonUseItem { buttonItems = slot.buttonSelect, imageFill = shadow, listImage = [slot.iconItems] };
+            return (slot, slot.Entity.Add(overlay));
         }
 
         /// <summary>The shadow that sweeps off a round control while it cannot be used. Its key cap or count stays on top.</summary>

@@ -80,8 +80,11 @@ public sealed class RegionAvatarParty : Component
         LineUp(stage.listEnemy, (avatar, enemy) => avatar.SetCharacterMonster(enemy));
     }
 
-    public void InitMonster_ModeTowner() =>
-        LineUp([EventManager.GetElementTowner(Owner.Instance.infoModeTowner.current_tower)], (avatar, floor) => avatar.SetAvatar(floor.idCharacter));
+    public void InitMonster_ModeTowner()
+    {
+        var floor = EventManager.GetElementTowner(Owner.Instance.infoModeTowner.current_tower);
+        LineUp([floor.idCharacter], (avatar, enemy) => avatar.SetAvatar(enemy));
+    }
 
     /// <summary>Shows these characters in the first slots, for a line-up that never ends and so is never rotated.</summary>
     public void InitAvatar(List<IDCharacter> characters)

@@ -1,6 +1,6 @@
 namespace Quelbrin.Game.Shell.Hud;
 
-/// <summary>Flickering streaks that rush in from the screen's edges while a special is cast. They move also while time stands still.</summary>
+/// <summary>Streaks that rush in from the screen's edges while a special is cast. They move also while time stands still.</summary>
 public sealed class SpeedLines : Renderer
 {
     private const int Streaks = 56;

@@ -49,8 +49,8 @@ public sealed partial class UIGamePlay
         Fill(itemEnergy, IDItem.BeanEnergy, IDItem.BeanEnegry_1);
         Fill(itemBeanSpecial, IDItem.BeanSpecial, IDItem.BeanSpecial_1);
 
-        void Fill(IconItems slot, IDItem plain, IDItem strong) =>
-            slot.SetQuantityGamePlay(Owner.Instance.listItemUseBattle.FirstOrDefault(item => item == plain || item == strong, plain), UseItem);
+        void Fill(IconItems slot, IDItem plain, IDItem strong) => slot.SetQuantityGamePlay(
+            Owner.Instance.listItemUseBattle.FirstOrDefault(item => item == plain || item == strong, plain), UseItem);
     }
 
     private void InitButtonSkills()
@@ -67,8 +67,8 @@ public sealed partial class UIGamePlay
 
     private void StartUITutorial()
     {
-        Entity[] controls = [Joyskick, ButtonAttack, ButtonFlash, ButtonShield, ButtonEnergy, .. dataButtonSkills.Select(slot => slot.ButtonSkill)];
-        foreach (var control in controls)
+        Entity[] controls = [Joyskick, ButtonAttack, ButtonFlash, ButtonShield, ButtonEnergy];
+        foreach (var control in controls.Concat(dataButtonSkills.Select(slot => slot.ButtonSkill)))
             control.Hidden();
     }
 

@@ -25,9 +25,11 @@ public sealed class ItemsBuff : Component
         Gem,
     }
 
-    public static ItemsBuff Create(Entity parent, PopupBuffBosster popup, IDItem item, float increase, Tone tone, BuffCurrency type, int price)
+    public static ItemsBuff Create(
+        Entity parent, PopupBuffBosster popup, IDItem item, float increase, Tone tone, BuffCurrency type, int price)
     {
-        var card = parent.Card(244, 356, new Tone(Color.Lerp(tone.Bottom, Tone.Night.Top, 0.35f).ToHex(), Tone.Night.Bottom.ToHex())).Entity;
+        var dimmed = new Tone(Color.Lerp(tone.Bottom, Tone.Night.Top, 0.35f).ToHex(), Tone.Night.Bottom.ToHex());
+        var card = parent.Card(244, 356, dimmed).Entity;
         var cell = card.Add(new ItemsBuff { cachedItem = item, value_increase = increase, type = type, price = price });
         card.Rays(236, tone.Bottom.WithAlpha(0.8f)).At(0, 28);
         card.Glow(230, tone.Bottom.WithAlpha(0.6f)).At(0, 28);
@@ -37,7 +39,8 @@ public sealed class ItemsBuff : Component
 
         var stock = card.Pill(170, 38).At(Anchor.Bottom, 0, 98);
         cell.labelOwned = stock.Text("", 18, width: 104).At(0, 1);
-        cell.buttonAddItems = stock.RoundButton("plus", Tone.Green, popup.OpenShopBuffStronger, 44).Named($"more {item}").At(Anchor.Right, -12);
+        cell.buttonAddItems = stock.RoundButton("plus", Tone.Green, popup.OpenShopBuffStronger, 44)
+            .Named($"more {item}").At(Anchor.Right, -12);
 
         cell.buttonUseBuff = card.Button("USE", Tone.Gold, () => popup.UseBuff(cell), Icons.Check, ButtonWidth, ButtonHeight);
         cell.button = type == BuffCurrency.Ads
