@@ -18,9 +18,9 @@ public sealed class OfferCard
 
         var footHeight = PlateMargin + PlateHeight;
         Window = Face.Area(size.X - 10, size.Y - HeaderHeight - footHeight - detailsHeight).At(Anchor.Top, 0, HeaderHeight + 4);
-        var room = Math.Min(Window.Size.X, Window.Size.Y * 1.2f);
+        var room = Math.Min(Window.Size.X, Window.Size.Y * 1.12f);
         Window.Spotlight(Math.Min(Window.Size.X, room * 1.5f), tone);
-        Picture = Window.Picture(picture, room).At(0, -2);
+        Picture = Window.Picture(picture, room);
 
         Name = Face.Picture(OfferLooks.Piece("header"), size.X - 9, HeaderHeight).At(Anchor.Top, 0, 4.5f).Title("", 20, size.X - 28);
         Details = Face.Area(size.X - 28, detailsHeight).At(Anchor.Bottom, 0, footHeight);

@@ -51,7 +51,7 @@ public abstract class PackPoster : Component
         {
             var rank = EventManager.GetBaseHeroInfo(hero).startRank;
             var pedestal = stage.Picture(Sprite.Named("props/pedestal")).At(-50, -142);
-            pedestal.Fighter(hero, rank, 165).At(0, 12).Skeleton.UseUnscaledTime = true;
+            pedestal.Fighter(hero, rank, 155).At(0, 12).Skeleton.UseUnscaledTime = true;
             stage.Picture(picture, 200).At(110, -124);
             stage.Picture(EventManager.GetIconRank(rank), 92).At(Anchor.TopLeft, 10, 10);
         }
@@ -69,9 +69,9 @@ public abstract class PackPoster : Component
     {
         foreach (var (reward, caption) in PackLook.Contents(pack))
         {
-            var entry = row.Area(122, 160);
+            var entry = row.Area(122, 148);
             PackTile.Create(entry, reward, 108).At(Anchor.Top, 0, 4);
-            entry.Text(caption, 17, 122, 46, Anchor.Top).At(Anchor.Bottom, 0, -2);
+            entry.Text(caption, 17, 122).At(Anchor.Bottom, 0, 4);
         }
     }
 }

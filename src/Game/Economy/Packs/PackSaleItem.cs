@@ -26,11 +26,11 @@ public sealed class PackSaleItem : Component
 
         var sheet = card.Area(390, card.Size.Y - 52).At(Anchor.Right, 26);
         cell.product_name = sheet.Title("", 44, 390).Toned(Tone.Gold).At(Anchor.Top);
-        sheet.Text("Can be had only once", 21).At(Anchor.Top, 0, 58);
+        sheet.Text("One per player", 21).At(Anchor.Top, 0, 58);
         var amount = sheet.Well(390, 116).At(Anchor.Top, 0, 98);
         amount.Picture(currency, 88).At(Anchor.Left, 30);
         cell.value_rewards = amount.Title("", 68, 230).At(48, 2);
-        cell.origin_money = sheet.Title("", 32).Tinted(Theme.Lavender).At(Anchor.Bottom, 0, 102);
+        cell.origin_money = sheet.Title("", 36).At(Anchor.Bottom, 0, 102);
         cell.origin_money.Picture(OfferLooks.Piece("strike"));
         cell.discount_money = sheet.Button("", Tone.Gold, cell.BuySale, width: 320, height: 92).Named("buy").At(Anchor.Bottom, 0, 4)
             .Pulsing(1.04f).Caption;

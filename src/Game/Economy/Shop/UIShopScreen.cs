@@ -25,6 +25,10 @@ public sealed class UIShopScreen : UIBase
         shop.AddTab(tabs, "CHESTS", EventManager.GetSpriteItems(IDItem.Ruong_3), Shelves.Chests(room));
         shop.togglePack = shop.AddTab(tabs, "PACKS", Icons.Named("pack"), Shelves.Packs(room));
 
+        var legend = body.Well(212, 112).At(Anchor.BottomLeft, 14, 14);
+        legend.Sticker("x2", 64).At(Anchor.Left, 10);
+        legend.Text("Doubled the first time you take it", 18, width: 124, height: 90).At(Anchor.Right, 8);
+
         (shop.iconCoin, shop.iconGem) = (bar.Coins.Icon.Entity, bar.Gems.Icon.Entity);
         bar.Coins.buttonCurrency.Clicked = () => shop.toggleCoin.IsOn = true;
         bar.Gems.buttonCurrency.Clicked = () => shop.toggleGem.IsOn = true;
@@ -51,6 +55,7 @@ public sealed class UIShopScreen : UIBase
     {
         var tab = tabs.Tab(caption, toggleGroup, icon, width: 212, height: 92);
         tab.Caption.FontSize = 28;
+        tab.Icon.Scaled(1.2f);
         tab.Changed = isOn =>
         {
             if (shelf.Shown(isOn).IsActive)
