@@ -53,7 +53,8 @@ public sealed class OfferCard
     /// <summary>Adds a button's face in the place of the price.</summary>
     public Image Plate(Tone tone)
     {
-        var image = Face.Picture(Theme.Piece("button", tone), Math.Min(Face.Size.X - 28, 220), PlateHeight).At(Anchor.Bottom, 0, PlateMargin);
+        var width = Math.Min(Face.Size.X - 28, 220);
+        var image = Face.Picture(Theme.Piece("button", tone), width, PlateHeight).At(Anchor.Bottom, 0, PlateMargin);
         image.SliceScale = 0.72f;
         return image;
     }

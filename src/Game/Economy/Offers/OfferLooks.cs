@@ -1,6 +1,6 @@
 namespace Quelbrin.Game.Economy.Offers;
 
-/// <summary>The pictures and colours that offers are shown in. The tones are deep ones, so that goods and buttons stand out on them.</summary>
+/// <summary>The pictures and colours that offers are shown in. The tones are deep, so that goods and buttons stand out.</summary>
 public static class OfferLooks
 {
     public static readonly Tone Amber = new("#f0903a", "#a83a3e");

@@ -37,7 +37,7 @@ public sealed class PackSaleItem : Component
         return card.Add(cell);
     }
 
-    /// <summary>A price's text with the number raised by a share of itself, to at most seven digits. The currency's signs stay as they are.</summary>
+    /// <summary>A price's text with the number raised by a share of itself, to at most seven digits. Its signs stay.</summary>
     public static string GetFakePrice(float price, string shortID, float salePercent)
     {
         var number = string.Concat(shortID.Where(sign => char.IsDigit(sign) || sign is '.' or ',' or ' ')).Trim();

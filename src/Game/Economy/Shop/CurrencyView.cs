@@ -29,7 +29,8 @@ public sealed class CurrencyView : ShopCell
         var cell = new CurrencyView { currencyReceived = currency, product_id = product_id };
         Build(cell, parent, size, cell.IsGem ? OfferLooks.Ocean : OfferLooks.Plum, OfferLooks.PictureOf(product_id), cell.BuyCurrency);
         cell.labelQuantity.Toned(Tone.Gold);
-        cell.object_bouns = cell.card.Window.Badge("", Tone.Green, 84, out cell.label_bonus).At(Anchor.BottomRight, 6, 2).Turned(6).Hidden();
+        cell.object_bouns = cell.card.Window.Badge("", Tone.Green, 84, out cell.label_bonus)
+            .At(Anchor.BottomRight, 6, 2).Turned(6).Hidden();
         return cell;
     }
 

@@ -75,7 +75,8 @@ public static class Shelves
 
     private static Cell Coin(string suffix) => (row, size) => CurrencyView.Create(row, size, CurrencyType.Coin, Id(suffix));
 
-    private static Cell Item(string suffix, Tone tone, bool isX2 = false) => (row, size) => ItemView.Create(row, size, tone, Id(suffix), isX2);
+    private static Cell Item(string suffix, Tone tone, bool isX2 = false) =>
+        (row, size) => ItemView.Create(row, size, tone, Id(suffix), isX2);
 
     private static Cell FreeBuff(IDItem buff) => (row, size) => ItemView.CreateFree(row, size, buff, quantity: 1);
 

@@ -68,7 +68,8 @@ public sealed class ShopTests : IDisposable
     [InlineData(UIPopupShop.TypeShop.Currency, "COIN FREE", 1, 4)]
     [InlineData(UIPopupShop.TypeShop.BuffStronger, "FREE STRONGER 25%", 1, 5)]
     [InlineData(UIPopupShop.TypeShop.BuffStronger, "FREE STRONGER 50%", 3, 8)]
-    public void A_free_cell_pays_for_whole_videos_and_keeps_its_pause_across_a_restart(UIPopupShop.TypeShop shop, string cell, int videos, int pause)
+    public void A_free_cell_pays_for_whole_videos_and_keeps_its_pause_across_a_restart(
+        UIPopupShop.TypeShop shop, string cell, int videos, int pause)
     {
         var reward = cell switch
         {
