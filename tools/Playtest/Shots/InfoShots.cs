@@ -14,7 +14,7 @@ public sealed class InfoShots : IShotList
             studio.Shoot($"help-{topic}".ToLowerInvariant());
         }
 
-        foreach (var (name, hero) in new[] { ("long", IDCharacter.DazuKid), ("short", IDCharacter.GreatGhostPiccoco_Hero) })
+        foreach (var (name, hero) in new[] { ("long", IDCharacter.DazuKid), ("short", IDCharacter.Barron_Hero) })
         {
             game.ClosePopups().Open(() => game.Root.ShowPopupCharacterInfo(hero)).Wait(1.5f);
             studio.Shoot($"hero-info-{name}");

@@ -19,10 +19,10 @@ public sealed class ElementInfo : Component
         var root = parent.Area(Width, 420, "rank");
         var row = root.Add<ElementInfo>();
         row.light = root.Glow(420, Color.White).At(0, 20);
-        root.Picture(Sprite.Named("props/pedestal"), 230, 98).At(0, -136);
-        row.parentChracter = root.Area(0, 0, "hero").At(0, -124);
-        row.iconRank = root.Picture(null, 100).At(Anchor.BottomLeft, 10, -4);
-        row.iconArrow = root.Picture(Icons.Named("next"), 48).Tinted(Tone.Gold.Top).At((Width + Gap) / 2, -136).Entity;
+        root.Picture(Sprite.Named("props/pedestal"), 230, 98).At(0, -146);
+        row.parentChracter = root.Area(0, 0, "hero").At(0, -134);
+        row.iconRank = root.Picture(null, 80).At(0, -174);
+        row.iconArrow = root.Picture(Icons.Named("next"), 48).Tinted(Tone.Gold.Top).At((Width + Gap) / 2, -146).Entity;
         return row;
     }
 

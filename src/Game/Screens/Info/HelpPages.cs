@@ -25,8 +25,8 @@ public static class HelpPages
             var finds = row.Area(page.Size.X - 140, 84).At(Anchor.Right).Row(gap: 12, Anchor.Left);
             foreach (var (weight, reward) in look.Odds)
             {
-                var find = finds.Area(64, 80);
-                InventoryItems.Create(find, 64).At(Anchor.Top).InitReward(reward);
+                var find = finds.Area(64, 78);
+                InventoryItems.Create(find, 60).At(Anchor.Top).InitReward(reward);
                 Chance(find, weight, 16).At(Anchor.Bottom);
             }
         }
@@ -48,8 +48,13 @@ public static class HelpPages
             var row = rows.Well(page.Size.X, 56);
             row.Picture(EventManager.GetSpriteItems(chest), 58).At(Anchor.Left, 10);
             row.Title(NameOf(chest), 20, 150, Anchor.Left).At(Anchor.Left, 76);
-            foreach (var (weight, orb) in CUtils.ChestOdds(chest))
-                Chance(Cell(row, orb), weight, 22);
+            foreach (var orb in orbs)
+            {
+                if (CUtils.ChestOdds(chest).Where(entry => entry.Outcome == orb).Sum(entry => entry.Weight) is > 0 and var weight)
+                    Chance(Cell(row, orb), weight, 22);
+                else
+                    Cell(row, orb).Title("-", 22).Tinted(Tone.Dusk.Top);
+            }
         }
 
         Entity Cell(ISceneObject row, IDItem orb) => row.Area(ColumnWidth, 56).At(Anchor.Left, NameWidth + ColumnWidth * orbs.IndexOf(orb));

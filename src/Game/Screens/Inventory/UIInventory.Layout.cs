@@ -18,7 +18,7 @@ public sealed partial class UIInventory
     private void AddDetails(Entity area)
     {
         var showcase = area.Well(area.Size.X, 270).At(Anchor.Top);
-        halo = showcase.Rays(330, Color.White);
+        halo = showcase.Rays(290, Color.White);
         showcase.Glow(260, Color.White.WithAlpha(0.25f));
         showcase.Area(0, 0).AddParticles(0, InterfaceEffects.Twinkle(300, 200, rate: 5));
         iconItems = showcase.Picture(null, IconSize).At(0, 4).Bobbing();
@@ -27,7 +27,7 @@ public sealed partial class UIInventory
         // The button comes and goes, and the words move to the middle of the room that is left.
         var words = area.Area(area.Size.X, 240).At(Anchor.Bottom).Column(gap: 6);
         label_items_name = words.Title("", 34, area.Size.X).Toned(Tone.Gold);
-        label_item_desc = words.Text("", 22, area.Size.X - 10, 100, Anchor.Top).Tinted(Theme.Lavender);
+        label_item_desc = words.Text("", 22, area.Size.X - 40, 100).Tinted(Theme.Lavender);
         buttonOpenBox = words.Button("OPEN", Tone.Gold, () => OpenBox(grid.Selected!.cachedItems), Icons.Named("unlock"), 260, 80).Hidden();
     }
 

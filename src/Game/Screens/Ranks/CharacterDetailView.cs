@@ -30,8 +30,9 @@ public sealed class CharacterDetailView : Component
     {
         var root = parent.Area(Width, 452, "hero card");
         var card = root.Add<CharacterDetailView>();
+        root.Picture(Theme.Piece("rounded"), Width - 12, 400).Tinted(Theme.Ink.WithAlpha(0.8f)).At(Anchor.Top, 0, 4);
         card.Heart = root.Area(0, 0).At(0, 84);
-        card.imageBackgroundRank = card.Heart.Glow(isRadiant ? 560 : 400, Color.White);
+        card.imageBackgroundRank = card.Heart.Glow(isRadiant ? 520 : 380, Color.White);
         if (isRadiant)
         {
             card.Heart.Rays(500, Tone.Gold.Top.WithAlpha(0.4f));
@@ -40,7 +41,7 @@ public sealed class CharacterDetailView : Component
 
         root.Picture(Sprite.Named("props/pedestal"), 230, 98).At(0, -36);
         card.parent_character = root.Area(0, 0, "hero").At(0, -24).Scaled(Magnification);
-        card.iconRank = root.Picture(null, 100).At(Anchor.TopLeft, -6, 14);
+        card.iconRank = root.Picture(null, 100).At(Anchor.TopLeft, 8, 10);
         card.AddPlate(root.Area(Width, 166).At(Anchor.Bottom));
         return card;
     }

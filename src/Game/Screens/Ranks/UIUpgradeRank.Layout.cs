@@ -7,7 +7,6 @@ public sealed partial class UIUpgradeRank
     public static UIUpgradeRank Create() => Screen.Build<UIUpgradeRank>("RANK UP", "rank", (screen, body, bar) =>
     {
         bar.Bind(OpenShopCoin, OpenShopGem, OpenSettings);
-        body.Area(Canvas.Width, Canvas.Height + 60).At(Anchor.Bottom, 0, -30).Add(new Image { IsSolid = true, Color = Theme.Ink.WithAlpha(0.4f) });
         var altar = body.Area(840, body.Size.Y - 14).At(Anchor.TopLeft, 24);
         screen.currentRank = CharacterDetailView.Create(altar, isRadiant: false).At(Anchor.TopLeft, 8, -4);
         screen.nextRank = CharacterDetailView.Create(altar, isRadiant: true).At(Anchor.TopRight, 8, -4);
@@ -23,7 +22,7 @@ public sealed partial class UIUpgradeRank
         {
             var place = slots.Area(96, 120);
             listItemReqruiment.Add(IconItems.Create(place, 96).At(Anchor.Top));
-            labelsHeld.Add(place.Title("", 20, 96).At(Anchor.Bottom));
+            labelsHeld.Add(place.Title("", 22, 96).At(Anchor.Bottom));
         }
 
         panel.RoundButton("help", Tone.Blue, ShowInfo, 52).At(Anchor.Left, 458, 12);
@@ -36,7 +35,8 @@ public sealed partial class UIUpgradeRank
     private void AddBag(Image panel)
     {
         panel.Title("YOUR ITEMS", 26).At(Anchor.Top, 0, 26);
-        inventoryView = ItemGrid.On<InventoryView>(panel.ScrollGrid(332, 384, columns: 3, gap: 6).At(Anchor.Top, 0, 62).Content, slotSize: 98);
+        var shelves = panel.Well(332, 388).At(Anchor.Top, 0, 64).ScrollGrid(332, 380, columns: 3, gap: 6);
+        inventoryView = ItemGrid.On<InventoryView>(shelves.Content, slotSize: 98);
         inventoryView.uiUpagrdeRank = this;
 
         var foot = panel.Area(312, 128).At(Anchor.Bottom, 0, 28).Column(gap: 6);

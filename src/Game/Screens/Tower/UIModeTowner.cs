@@ -18,11 +18,9 @@ public sealed partial class UIModeTowner : UIBase
     private int index_select_towner;
 
     /// <summary>The runs that are left today, out of the day's allowance.</summary>
-    public static string RunsText => $"{RunsLeft}/{CUtils.MAX_COUNTER_MODE_TOWER}";
+    public static string RunsText => $"{Math.Max(0, Owner.Instance.TowerRunsLeft)}/{CUtils.MAX_COUNTER_MODE_TOWER}";
 
     private static TownerInfo Standing => Owner.Instance.infoModeTowner;
-
-    private static int RunsLeft => Math.Max(0, CUtils.MAX_COUNTER_MODE_TOWER - Standing.counter_play_mode_tower);
 
     public static void OpenShopCoin() => RootUI.Instance.LoadShop(ShopToggle.Coin);
 
@@ -46,7 +44,8 @@ public sealed partial class UIModeTowner : UIBase
     /// <summary>Any floor up to the current one can be chosen.</summary>
     public void SelectTowner(int index_towner)
     {
-        if (index_towner == index_select_towner)
+        // The second half of a double click on the way here would choose a lower floor, and playing that one costs the climb.
+        if (CurrentState != States.Opened || index_towner == index_select_towner)
             return;
         if (index_towner > Standing.current_tower)
         {
@@ -70,7 +69,7 @@ public sealed partial class UIModeTowner : UIBase
     /// <summary>Spends a run on the chosen floor, which becomes the current one even when it is lower.</summary>
     public void PlayBattle()
     {
-        if (RunsLeft == 0)
+        if (Owner.Instance.TowerRunsLeft <= 0)
         {
             CUtils.ShowPopupNotify(NoRunsLeft.ToUpperInvariant());
             return;
@@ -78,8 +77,7 @@ public sealed partial class UIModeTowner : UIBase
 
         Owner.Instance.Mode = Owner.PlayerMode.Towner;
         Standing.current_tower = index_select_towner;
-        Standing.counter_play_mode_tower++;
-        Owner.Instance.SaveModeTownerInfo();
+        Owner.Instance.UseTowerRun();
         EventManager.LoadScene(IDScene.GamePlay);
     }
 
@@ -104,8 +102,7 @@ public sealed partial class UIModeTowner : UIBase
     private void InitData()
     {
         listElementData.AddRange(Enumerable.Range(0, listDataTowner.Count).Select(CreateRow));
-        var offset = ShowSelection();
-        scrollRect.Offset = offset;
+        scrollRect.Offset = ShowSelection();
     }
 
     private ElementTownerData CreateRow(int floor) =>
