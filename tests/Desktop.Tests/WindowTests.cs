@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using static Quelbrin.Desktop.Tests.Xdotool;
 
 namespace Quelbrin.Desktop.Tests;
 
@@ -6,8 +6,6 @@ namespace Quelbrin.Desktop.Tests;
 [Collection(nameof(OnScreen))]
 public sealed class WindowTests : IDisposable
 {
-    private const string Window = "search --onlyvisible --name ^Quelbrin$";
-
     private readonly DataFolder folder = DataFolder.Open(Directory.CreateTempSubdirectory("quelbrin-").FullName);
     private readonly DesktopHost host;
     private int clicks;
@@ -31,8 +29,8 @@ public sealed class WindowTests : IDisposable
     [InlineData(1)]
     public void A_button_counts_every_one_of_twenty_quick_clicks(int delay)
     {
-        Do($"{Window} mousemove --window %1 1140 60");
-        Do($"click --repeat 20 --delay {delay} 1");
+        host.Do($"{Window} mousemove --window %1 1140 60");
+        host.Do($"click --repeat 20 --delay {delay} 1");
         Assert.Equal(20, clicks);
     }
 
@@ -42,33 +40,23 @@ public sealed class WindowTests : IDisposable
     [InlineData(1800, 360, 1150, 30)]
     public void A_button_is_hit_where_it_is_drawn_after_a_resize(int width, int height, int x, int y)
     {
-        Do($"{Window} windowmove %1 0 0 windowsize %1 {width} {height}");
-        Do($"{Window} mousemove --window %1 {x - 60} {y} click 1");
+        host.Do($"{Window} windowmove %1 0 0 windowsize %1 {width} {height}");
+        host.Do($"{Window} mousemove --window %1 {x - 60} {y} click 1");
         Assert.Equal(0, clicks);
 
-        Do($"{Window} mousemove --window %1 {x} {y} click 1");
+        host.Do($"{Window} mousemove --window %1 {x} {y} click 1");
         Assert.Equal(1, clicks);
     }
 
     [Fact]
     public void Losing_the_focus_releases_the_keys()
     {
-        Do($"{Window} windowfocus %1");
-        Do("keydown space keydown 3");
+        host.Do($"{Window} windowfocus %1");
+        host.Do("keydown space keydown 3");
         Assert.True(Keyboard.IsHeld(Key.Space) && Keyboard.IsHeld(Key.D3));
 
-        Do("mousemove 1900 1190 search --maxdepth 0 --name .* windowfocus sleep 0.5");
+        host.Do("mousemove 1900 1190 search --maxdepth 0 --name .* windowfocus sleep 0.5");
         Assert.False(Keyboard.IsHeld(Key.Space) || Keyboard.IsHeld(Key.D3));
-        Do("keyup space keyup 3");
-    }
-
-    private void Do(string command)
-    {
-        using var xdotool = Process.Start("xdotool", command);
-        while (!xdotool.HasExited)
-            host.RunFrame();
-        Assert.Equal(0, xdotool.ExitCode);
-        for (var frame = 0; frame < 6; frame++)
-            host.RunFrame();
+        host.Do("keyup space keyup 3");
     }
 }

@@ -7,7 +7,7 @@ public sealed class ButtonHeroRows : ListCell
     public const float Height = 120;
     public const float Width = Columns * Pitch;
 
-    private const float Pitch = 114;
+    private const float Pitch = 109;
     private const float CellSize = 100;
 
     public readonly List<UIButtonHeroView> listUIHero = [];

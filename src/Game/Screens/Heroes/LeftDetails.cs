@@ -28,7 +28,7 @@ public sealed class LeftDetails : Component, IListSource
     public static LeftDetails Create(Entity parent, float width, float height)
     {
         var panel = parent.Panel(width, height);
-        var well = panel.Well(width - 44, height - 86).At(Anchor.Bottom, 0, 26);
+        var well = panel.Well(width - 68, height - 88).At(Anchor.Bottom, 0, 26);
         panel.Picture(Icons.Named("heroes"), 42).At(Anchor.TopLeft, 34, 16);
         panel.Text("Drag a hero into your party", 17, 300, align: Anchor.Right).Tinted(Theme.Lavender).At(Anchor.TopRight, 42, 27);
         return panel.Entity.Add(new LeftDetails

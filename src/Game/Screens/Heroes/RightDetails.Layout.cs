@@ -4,10 +4,10 @@ public sealed partial class RightDetails
 {
     private const float Width = 496;
     private const float Height = Canvas.Height - TopBar.Height;
-    private const float ButtonWidth = 216;
+    private const float ButtonWidth = 206;
 
     /// <summary>Where the hero's feet are, from the panel's middle.</summary>
-    private static readonly Vector2 Feet = new(-14, -76);
+    public static readonly Vector2 Feet = new(-84, -94);
 
     private Entity actions = null!;
 
@@ -16,16 +16,30 @@ public sealed partial class RightDetails
         var details = parent.Area(Width, Height, "details").Add<RightDetails>();
         details.BuildStage();
         details.BuildNamePlate();
-        details.BuildActions(details.Panel(Width, 204).At(Anchor.Bottom, 0, 6).Entity);
+        details.BuildStats();
+        details.BuildActions(details.Panel(Width, 146).At(Anchor.Bottom, 0, 6).Entity);
         return details;
+    }
+
+    /// <summary>Adds a card to the column beside the stage.</summary>
+    /// <returns>The label for its value.</returns>
+    public Label StatCard(int row, string icon, string name)
+    {
+        var card = this.Card(164, 80, Tone.Night).At(Anchor.TopRight, 0, 118 + row * 88);
+        card.Picture(Icons.Named(icon), 42).At(Anchor.TopLeft, -12, -6);
+        card.Text(name, 17, 112, align: Anchor.Left).Tinted(Theme.Lavender).At(Anchor.TopLeft, 36, 10);
+        return card.Title("", 25, 138).At(0, -11);
     }
 
     private void BuildStage()
     {
         var stage = this.Area(0, 0, "stage").At(Feet.X, Feet.Y);
+
+        // The backdrop is bright here; the stage's lights need some dusk to shine against.
+        stage.Glow(900, Color.Clear).Tinted(Theme.Ink.WithAlpha(0.9f)).At(0, 130);
         stage.Rays(560, Color.White.WithAlpha(0.16f)).At(0, 140);
         stageGlow = stage.Glow(520, Color.Clear).At(0, 130).Pulsing(1.08f, 1.6f);
-        stage.Picture(Sprite.Named("props/pedestal")).At(0, -22);
+        stage.Picture(Sprite.Named("props/pedestal")).At(0, -24);
         stage.Picture(Sprite.Named("ui/heroes#beam")).Tinted(Color.White, Blend.Additive).At(0, 176);
         parentCharacter = stage.Area(0, 0, "hero");
         parentEffects = stage.Area(0, 0, "effects");
@@ -47,14 +61,18 @@ public sealed partial class RightDetails
         iconRank = badge.Picture(null, 0).Scaled(0.8f);
     }
 
+    private void BuildStats()
+    {
+        valueDamage = StatCard(0, "power", "Power");
+        valueHealth = StatCard(1, "health", "Health");
+        valueEnergy = StatCard(2, "energy", "Energy");
+    }
+
     private void BuildActions(Entity panel)
     {
-        valueDamage = Stat("power", -1);
-        valueHealth = Stat("health", 0);
-        valueEnergy = Stat("energy", 1);
-        labelAction = panel.Title("", 20).Toned(Tone.Gold).At(Anchor.Top, 0, 74);
+        labelAction = panel.Title("", 21).Toned(Tone.Gold).At(Anchor.Top, 0, 16);
 
-        actions = panel.Area(Width, 76).At(Anchor.Bottom, 0, 26).Row(gap: 12);
+        actions = panel.Area(Width, 76).At(Anchor.Bottom, 0, 24).Row(gap: 12);
         buttonUpgradeLevelCoin = Price("level up with coins", Icons.Coin, UpgradeLevel_Hero_Coin, out textCoinUpgradeLevel);
         buttonUpgradeLevelGem = Price("level up with gems", Icons.Gem, UpgradeLevel_Hero_Gem, out textGemUpgradeLevel);
         buttonUpgradeRank = actions.Button("RANK UP", Tone.Gold, UpgradeHero_Rank, Icons.Named("rank_up"), 280).Pulsing(1.04f).Hidden();
@@ -67,13 +85,6 @@ public sealed partial class RightDetails
         mastered = actions.Area(280, 76).Hidden();
         mastered.Picture(Icons.Named("crown"), 60).At(Anchor.Left, 0, 4);
         mastered.Title("MASTERED", 36).At(34, 2);
-
-        Label Stat(string icon, int column)
-        {
-            var well = panel.Well(146, 48).At(Anchor.Top, column * 150, 22);
-            well.Picture(Icons.Named(icon), 38).At(Anchor.Left, 4);
-            return well.Title("", 21, 96).At(19, 0);
-        }
 
         Button Price(string name, Sprite currency, Action clicked, out Label price) =>
             actions.PriceButton(currency, clicked, out price, ButtonWidth).Named(name).Hidden();

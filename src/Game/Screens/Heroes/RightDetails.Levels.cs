@@ -85,7 +85,7 @@ public sealed partial class RightDetails
 
     private static void Cheer(Skeleton figure)
     {
-        figure.Flash(Color.White, 0.25f);
+        figure.Flash(Color.White, 0.15f);
         figure.Play(FighterAnimations.Victory);
         figure.StopAllRoutines();
         figure.After(Wait.Seconds(figure.Current!.Duration), () => figure.Play(FighterAnimations.Idle, loop: true, mix: 0.25f));

@@ -12,10 +12,8 @@ public sealed partial class UICharacterScreen
 
         var details = screen.rightDetails = RightDetails.Create(body).At(Anchor.Right, Margin);
         details.RoundButton("info", Tone.Blue, screen.ShowCharacterInfo, 56).At(Anchor.TopRight, 14, 20);
-        var bonus = details.Pill(170, 58).At(Anchor.TopRight, 0, 104);
-        bonus.Text("Party bonus", 16).Tinted(Theme.Lavender).At(0, 11);
-        screen.labelValue_formation_hero = bonus.Title("", 18, 140).Toned(Tone.Green).At(0, -10);
-        screen.fxUnlockHero = ParticleBurst.Create(details);
+        screen.labelValue_formation_hero = details.StatCard(3, "star", "Party bonus").Toned(Tone.Green);
+        screen.fxUnlockHero = ParticleBurst.Create(details).At(RightDetails.Feet.X, 0);
 
         screen.leftDetails = LeftDetails.Create(body, LeftWidth, 446).At(Anchor.TopLeft, Margin);
         screen.panelDetect = body.Dim(0.45f).At(0, TopBar.Height / 2).Hidden().Entity;
@@ -30,16 +28,13 @@ public sealed partial class UICharacterScreen
         {
             var slot = ButtonHeroes.Create<UIPartySlotView>(panel, UIPartySlotView.Size).At(Anchor.Left, 36 + i * SlotPitch, 2);
             listSlotParty.Add(slot.Named($"slot {i + 1}"));
-
-            var halo = slot.Selection().Pulsing(1.04f, 0.35f);
-            slot.Entity.Add(new Motion(1, _ => halo.SetActive(panelDetect.ActiveSelf && !slot.IsLocked)));
         }
 
         var totals = panel.Well(190, 116).At(Anchor.Left, 408, 2);
         labelValue_total_damage_formation = Total("power", 33);
         labelValue_total_HP_formation = Total("health", 0);
         labelValue_total_Mp_formation = Total("energy", -33);
-        panel.MenuButton("swords", "FIGHT", OpenMap, 116, Tone.Red).At(Anchor.Right, 28, 2);
+        panel.MenuButton("swords", "FIGHT", OpenMap, 112, Tone.Red).At(Anchor.Right, 32, 2);
 
         Label Total(string icon, float y)
         {

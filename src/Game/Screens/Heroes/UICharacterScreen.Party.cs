@@ -8,7 +8,7 @@ public sealed partial class UICharacterScreen
 
     public readonly List<UIPartySlotView> listSlotParty = [];
 
-    /// <summary>Lights the slots during a drag, and keeps the wheel and other fingers off the grid.</summary>
+    /// <summary>Dims all but the party during a drag, and keeps the wheel and other fingers off the grid.</summary>
     public Entity panelDetect = null!;
 
     /// <summary>The copy of a grid cell that follows the pointer.</summary>
@@ -22,7 +22,12 @@ public sealed partial class UICharacterScreen
 
     private ButtonHeroes? Carried => (ButtonHeroes?)buttonHeroDrag ?? buttonPartyDrag;
 
-    public void SetActivePanelDetect(bool active) => panelDetect.SetActive(active);
+    public void SetActivePanelDetect(bool active)
+    {
+        panelDetect.SetActive(active);
+        foreach (var slot in listSlotParty)
+            slot.ActiveCheckMark(active && !slot.IsLocked);
+    }
 
     public void PickUp(UIButtonHeroView cell, Pointer pointer)
     {

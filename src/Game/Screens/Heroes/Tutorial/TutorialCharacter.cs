@@ -29,12 +29,12 @@ public sealed class TutorialCharacter : Component
     private static TutorialCharacter Create()
     {
         var guide = new Entity { Size = Canvas.Size }.Hidden().Add<TutorialCharacter>();
-        guide.Glow(560, Tone.Blue.Bottom.WithAlpha(0.6f)).At(330, -150);
-        var figure = guide.Fighter(Guide, IDRank.D, 190).At(330, -330);
+        guide.Glow(560, Tone.Blue.Bottom.WithAlpha(0.6f)).At(370, -150);
+        var figure = guide.Fighter(Guide, IDRank.D, 190).At(370, -330);
         figure.Entity.Scale *= new Vector2(-1, 1);
         guide.skeleton_animation = figure.Skeleton;
 
-        var bubble = guide.bubble = guide.Picture(Sprite.Named("ui/heroes#bubble")).At(-20, -20).Pivoted(Anchor.Right).Entity;
+        var bubble = guide.bubble = guide.Picture(Sprite.Named("ui/heroes#bubble")).At(-10, -5).Pivoted(Anchor.Right).Entity;
         bubble.Badge(EventManager.GetNameCharacter(Guide).ToUpperInvariant(), Tone.Blue, 180, out _).At(Anchor.TopLeft, 30, -10);
         bubble.Badge("", Tone.Gold, 70, out guide.labelProgress).At(Anchor.TopRight, 76, -10);
         guide.labelMessage = bubble.Text("", 26, 370, 112, Anchor.Left).Tinted(Theme.Ink).At(-22, 0);

@@ -1,0 +1,96 @@
+using Quelbrin.Playtest;
+using static Quelbrin.Game.Core.Characters.IDCharacter;
+
+namespace Quelbrin.Game.Tests.Screens.Heroes;
+
+public sealed class TutorialTests
+{
+    private static string Party => string.Join(",", Owner.HeroParties);
+
+    private static TutorialHeroScreen Tutorial => UICharacterScreen.instance!.tutorialScreen;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_three_lessons_run_to_the_end_also_with_a_restart_at_each(bool restarts)
+    {
+        using var game = TestGame.AtHome().Click("HEROES");
+        Lesson("Hold and drop heroes into this box to get a new squad", () => game.Drag(game.HeroCell(Killin), game.PartySlot(1)));
+        Lesson("Swap to change heroes positions if you have a new strategy", () => game.Drag(game.PartySlot(1), game.PartySlot(0)));
+        Lesson("Click on the avatar's slot to remove characters from the squad", () => game.Click("slot 1"));
+
+        Assert.Equal(",DazuKid,", Party);
+        Assert.False(game.Has<TutorialObject>() || game.Has<TutorialCharacter>());
+        Assert.Equal(IDScene.Home, game.Press(Key.Escape).Scene);
+        Assert.False(game.Restart().OpenHeroScreen().Has<TutorialHeroScreen>());
+
+        void Lesson(string advice, Action gesture)
+        {
+            if (restarts)
+                game.Restart().OpenHeroScreen();
+            Assert.True(game.Wait(1).Press(Key.Escape).Shows(advice));
+            Assert.Null(game.Host.FindControl("back"));
+            gesture();
+        }
+    }
+
+    [Fact]
+    public void A_gesture_outside_the_lesson_changes_nothing_and_brings_the_hand_back()
+    {
+        using var game = TestGame.AtHome().OpenHeroScreen();
+        Refused(() => game.Drag(game.HeroCell(Killin), game.PartySlot(0)));
+        Refused(() => game.Drag(game.HeroCell(Killin), game.PartySlot(2)));
+        game.Drag(game.HeroCell(Killin), game.PartySlot(1));
+        Refused(() => game.Click("slot 2"));
+        Refused(() => game.Drag(game.PartySlot(1), game.HeroCell(Killin)));
+        game.Drag(game.PartySlot(1), game.PartySlot(0));
+        Refused(() => game.Drag(game.PartySlot(0), game.PartySlot(1)));
+
+        static void Refused(Action gesture)
+        {
+            var before = (Party, Tutorial.Step);
+            gesture();
+            Assert.Equal(before, (Party, Tutorial.Step));
+            Assert.True(Tutorial.handDown.IsActive && Tutorial.background.Color == Tutorial.colorActive);
+        }
+    }
+
+    [Fact]
+    public void Skipping_ends_it_for_good()
+    {
+        using var game = TestGame.AtHome().OpenHeroScreen().Click("SKIP");
+        game.Drag(game.HeroCell(Killin), game.PartySlot(0)).Press(Key.Escape);
+        Assert.Equal((IDScene.Home, "Killin,,"), (game.Scene, Party));
+        Assert.False(game.OpenHeroScreen().Has<TutorialHeroScreen>());
+    }
+
+    [Theory]
+    [InlineData("DazuKid,,")]
+    [InlineData("Killin,,")]
+    [InlineData(",DazuKid,")]
+    [InlineData("Killin,DazuKid,")]
+    [InlineData("DazuKid,,Killin")]
+    [InlineData(",Killin,DazuKid")]
+    public void After_any_gestures_following_the_hand_still_leads_out(string party)
+    {
+        for (var seed = 0; seed < 4; seed++)
+        {
+            using var game = TestGame.AtHome(() =>
+            {
+                Owner.Instance.UnlockSlot(2);
+                Owner.HeroParties.Clear();
+                Owner.HeroParties.AddRange(party.Split(','));
+            }, seed).OpenHeroScreen();
+            Vector2[] spots = [game.HeroCell(Killin).Entity.Position, .. Enumerable.Range(0, 3).Select(i => game.PartySlot(i).Entity.Position)];
+            for (var gesture = 0; gesture < 8 * seed && Tutorial.Step is not null; gesture++)
+                PastAnyMessage(game).Host.Drag(spots[Rng.Range(0, spots.Length)], spots[Rng.Range(0, spots.Length)]);
+
+            for (var lesson = 0; lesson < 3 && Tutorial.Step is not null; lesson++)
+                PastAnyMessage(game).Drag(Tutorial.targetObject!, Tutorial.toObject ?? Tutorial.targetObject!);
+            Assert.True(Tutorial.ActiveTutorial());
+            Assert.Equal(IDScene.Home, game.ClosePopups().Press(Key.Escape).Scene);
+        }
+    }
+
+    private static TestGame PastAnyMessage(TestGame game) => game.TopPopup is null ? game : game.Wait(0).Click("OK");
+}
