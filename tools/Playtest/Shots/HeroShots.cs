@@ -55,5 +55,7 @@ public sealed class HeroShots : IShotList
         studio.Shoot("heroes-mastered");
         game.Click(game.HeroCell(IDCharacter.Minju_Hero));
         studio.Shoot("heroes-offer");
+        game.Click("take offer").Wait(1);
+        studio.Shoot("heroes-received");
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class RightDetails
     private const float ButtonWidth = 206;
 
     /// <summary>Where the hero's feet are, from the panel's middle.</summary>
-    public static readonly Vector2 Feet = new(-84, -94);
+    public static readonly Vector2 Feet = new(-84, -106);
 
     private Entity actions = null!;
 
@@ -39,8 +39,8 @@ public sealed partial class RightDetails
         stage.Glow(900, Color.Clear).Tinted(Theme.Ink.WithAlpha(0.9f)).At(0, 130);
         stage.Rays(560, Color.White.WithAlpha(0.16f)).At(0, 140);
         stageGlow = stage.Glow(520, Color.Clear).At(0, 130).Pulsing(1.08f, 1.6f);
-        stage.Picture(Sprite.Named("props/pedestal")).At(0, -24);
-        stage.Picture(Sprite.Named("ui/heroes#beam")).Tinted(Color.White, Blend.Additive).At(0, 176);
+        stage.Picture(Sprite.Named("props/pedestal")).At(0, -14);
+        stage.Picture(Sprite.Named("ui/heroes#beam")).Tinted(Color.White, Blend.Additive).At(0, 186);
         parentCharacter = stage.Area(0, 0, "hero");
         parentEffects = stage.Area(0, 0, "effects");
         levelUpCall = stage.Title("LEVEL UP!", 52).Toned(Tone.Gold).Turned(4).Hidden();

@@ -7,6 +7,9 @@ public sealed class UIButtonHeroView : ButtonHeroes, IPointerDownHandler, IPoint
     public V3.CharacterData? cachedData;
     public Action<V3.CharacterData, UIButtonHeroView>? actionSelectButton;
 
+    /// <summary>The grid, while it follows a drag that began on a hero who cannot be picked up.</summary>
+    private IDragHandler? scrolled;
+
     public void InitData(V3.CharacterData _data, Action<V3.CharacterData, UIButtonHeroView> callBack)
     {
         Release();
@@ -35,9 +38,22 @@ public sealed class UIButtonHeroView : ButtonHeroes, IPointerDownHandler, IPoint
     {
         if (cachedData is { bought: true })
             screen?.PickUp(this, pointer);
+        else
+            (scrolled = screen?.leftDetails.listView)?.OnDragBegin(pointer);
     }
 
-    public void OnDrag(Pointer pointer) => screen?.Carry(pointer);
+    public void OnDrag(Pointer pointer)
+    {
+        screen?.Carry(pointer);
+        if (screen?.tutorialScreen.Step is null)
+            scrolled?.OnDrag(pointer);
+    }
+
+    public void OnDragEnd(Pointer pointer)
+    {
+        scrolled?.OnDragEnd(pointer);
+        scrolled = null;
+    }
 
     public void OnPointerUp(Pointer pointer) => screen?.DragToSlotParty(pointer);
 

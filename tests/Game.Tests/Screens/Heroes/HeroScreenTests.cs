@@ -11,10 +11,10 @@ public sealed class HeroScreenTests
         using var game = TestGame.OnHeroScreen(() => Owner.Instance.dataHero =
         [
             Entry(Minju_Hero, coins: 9), Entry(Toten, gems: 9, videos: 9), Entry(Brunk, coins: 9, gems: 9, videos: 9), Entry(Kizi),
-            Entry(Tohan, videos: 9), Entry(Piccoco, gems: 9), Entry(Killin, coins: 9), Entry(Joce_Hero, coins: 9),
+            Entry(TenShinland_Hero, videos: 9), Entry(Piccoco, gems: 9), Entry(Killin, coins: 9), Entry(Joce_Hero, coins: 9),
         ]);
         Assert.Equal(
-            [DazuKid, Killin, Piccoco, Joce_Hero, Tohan, Brunk, Toten, Minju_Hero],
+            [DazuKid, Killin, Piccoco, Joce_Hero, TenShinland_Hero, Brunk, Toten, Minju_Hero],
             game.Find<LeftDetails>().listCharacterData.Select(entry => entry.character));
         Assert.True(game.Shows("UNLOCKED: 2/8"));
 
@@ -23,7 +23,7 @@ public sealed class HeroScreenTests
     }
 
     [Fact]
-    public void The_wheel_and_a_drag_between_cells_scroll_the_grid_and_the_selection_survives()
+    public void The_wheel_and_a_drag_that_picks_nobody_up_scroll_the_grid_and_the_selection_survives()
     {
         using var game = TestGame.OnHeroScreen();
         var list = game.Click(game.HeroCell(Killin)).Find<LeftDetails>().listView;
@@ -34,6 +34,9 @@ public sealed class HeroScreenTests
         game.Open(() => game.Host.Send(InputEvent.Wheel(gap, notches: 3))).Wait(1);
         Assert.Equal(0, list.Offset);
         Assert.Equal(Killin, Assert.Single(World.FindAll<UIButtonHeroView>(), cell => cell.ButtonActive).cachedCharacter);
+
+        game.Drag(game.HeroCell(Toten), game.HeroCell(Killin));
+        Assert.True(list.Offset > 0);
     }
 
     [Fact]
