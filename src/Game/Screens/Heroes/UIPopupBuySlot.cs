@@ -22,7 +22,8 @@ public sealed class UIPopupBuySlot : UIBase
         well.Picture(Icons.Named("unlock"), 120).Bobbing();
         popup.labelTitleDesc = body.Text("", 28, body.Size.X).At(Anchor.Top, 0, 218);
 
-        popup.buttonGem = body.PriceButton(Icons.Gem, null, out popup.textValueGem, 240).Named("unlock with gems").At(Anchor.Bottom, -156, 30);
+        popup.buttonGem = body.PriceButton(Icons.Gem, null, out popup.textValueGem, 240).At(Anchor.Bottom, -156, 30);
+        popup.buttonGem.Named("unlock with gems");
         body.Title("OR", 26).Tinted(Theme.Lavender).At(Anchor.Bottom, 0, 56);
         popup.buttonAds = body.VideoButton("", width: 240).Named("unlock with videos").At(Anchor.Bottom, 156, 30);
         popup.textCounterAds = popup.buttonAds.Caption;
@@ -65,7 +66,8 @@ public sealed class UIPopupBuySlot : UIBase
         base.OnDisabled();
     }
 
-    private static int VideosWatched(int index) => index == 1 ? Owner.Instance.CounterAdsUnlockSlot_2 : Owner.Instance.CounterAdsUnlockSlot_3;
+    private static int VideosWatched(int index) =>
+        index == 1 ? Owner.Instance.CounterAdsUnlockSlot_2 : Owner.Instance.CounterAdsUnlockSlot_3;
 
     private void CountVideo(int index)
     {

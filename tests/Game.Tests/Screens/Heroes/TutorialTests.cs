@@ -81,7 +81,8 @@ public sealed class TutorialTests
                 Owner.HeroParties.Clear();
                 Owner.HeroParties.AddRange(party.Split(','));
             }, seed).OpenHeroScreen();
-            Vector2[] spots = [game.HeroCell(Killin).Entity.Position, .. Enumerable.Range(0, 3).Select(i => game.PartySlot(i).Entity.Position)];
+            var slots = game.Find<UICharacterScreen>().listSlotParty;
+            Vector2[] spots = [game.HeroCell(Killin).Entity.Position, .. slots.Select(slot => slot.Entity.Position)];
             for (var gesture = 0; gesture < 8 * seed && Tutorial.Step is not null; gesture++)
                 PastAnyMessage(game).Host.Drag(spots[Rng.Range(0, spots.Length)], spots[Rng.Range(0, spots.Length)]);
 
