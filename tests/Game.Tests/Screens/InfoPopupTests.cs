@@ -30,7 +30,8 @@ public sealed class InfoPopupTests
         game.Open(() => game.Root.ShowPopupCharacterInfo(IDCharacter.Barron_Hero)).Wait(1);
 
         var rows = game.TopPopup!.Entity.InChildren<ElementInfo>().ToList();
-        Assert.Equal(new[] { IDRank.S, IDRank.SS, IDRank.SSR }.Select(rank => EventManager.GetIconRank(rank)), rows.Select(row => row.iconRank.Sprite));
+        IDRank[] ranks = [IDRank.S, IDRank.SS, IDRank.SSR];
+        Assert.Equal(ranks.Select(rank => EventManager.GetIconRank(rank)), rows.Select(row => row.iconRank.Sprite));
         Assert.Equal([true, true, false], rows.Select(row => row.iconArrow.IsActive));
         Assert.All(rows, row => Assert.Single(row.Entity.InChildren<FighterModel>()));
     }

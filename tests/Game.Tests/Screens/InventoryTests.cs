@@ -41,7 +41,8 @@ public sealed class InventoryTests
         game.Restart();
         Assert.Equal((0, 2), (Owner.GetQuantityItems(Ruong_4), Owner.GetQuantityItems(Ngoc_7)));
 
-        IEnumerable<string> Cells() => grid.Cells.Select(cell => $"{cell.cachedItems} {cell.label_quantity.Text}{(cell.IsOn ? " on" : "")}");
+        IEnumerable<string> Cells() =>
+            grid.Cells.Select(cell => $"{cell.cachedItems} {cell.label_quantity.Text}{(cell.IsOn ? " on" : "")}");
     }
 
     [Fact]

@@ -15,9 +15,9 @@ public sealed class ModeTests
         using var game = TestGame.AtHome(() => Owner.MaxZone = new(zone, stage)).Click("MODES").Click("ENDLESS");
 
         Assert.Equal(!isOpen, game.Shows("Clear level 1 - 5 to unlock Endless Mode"));
-        Assert.Equal(
-            isOpen ? (IDScene.GamePlay, Owner.PlayerMode.Enless, IDMode.Medium) : (IDScene.SelectMode, Owner.PlayerMode.Normal, IDMode.Easy),
-            (game.Scene, Owner.Instance.Mode, EventManager.idMode));
+        Assert.Equal(isOpen ? IDScene.GamePlay : IDScene.SelectMode, game.Scene);
+        Assert.Equal(isOpen ? Owner.PlayerMode.Enless : Owner.PlayerMode.Normal, Owner.Instance.Mode);
+        Assert.Equal(isOpen ? IDMode.Medium : IDMode.Easy, EventManager.idMode);
     }
 
     [Fact]
@@ -98,5 +98,6 @@ public sealed class ModeTests
         .AtHome(() => (Tower.current_tower, Tower.clear_max_tower, Tower.counter_play_mode_tower) = (floor, floor, runsUsed))
         .Click("MODES").Click("CLIMB");
 
-    private static ElementTownerData Row(int number) => World.FindAll<ElementTownerData>().Single(row => row.Entity.Name == $"floor {number}");
+    private static ElementTownerData Row(int number) =>
+        World.FindAll<ElementTownerData>().Single(row => row.Entity.Name == $"floor {number}");
 }

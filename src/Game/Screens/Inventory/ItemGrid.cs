@@ -28,7 +28,7 @@ public class ItemGrid : Component
         Refresh();
     }
 
-    /// <summary>Catches up with the profile. The selection stays on its item, or falls to the first cell when that item has run out.</summary>
+    /// <summary>Catches up with the profile. The selection stays on its item, or falls to the first cell when that is gone.</summary>
     public void Refresh()
     {
         var (chosen, items) = (Selected?.cachedItems, Owner.Instance.ListItems);

@@ -16,6 +16,7 @@ public sealed class CharacterDetailView : Component
     private Image iconRank = null!;
     private Image backgroundDetailrank = null!;
     private Image borderDetailRank = null!;
+    private Image frame = null!;
     private Entity parent_character = null!;
     private IDCharacter cached_character;
     private IDRank cached_rank;
@@ -30,18 +31,19 @@ public sealed class CharacterDetailView : Component
     {
         var root = parent.Area(Width, 452, "hero card");
         var card = root.Add<CharacterDetailView>();
-        root.Picture(Theme.Piece("rounded"), Width - 12, 400).Tinted(Theme.Ink.WithAlpha(0.8f)).At(Anchor.Top, 0, 4);
-        card.Heart = root.Area(0, 0).At(0, 84);
-        card.imageBackgroundRank = card.Heart.Glow(isRadiant ? 520 : 380, Color.White);
+        root.Cover(Theme.Piece("tile")).Tinted(Tone.Night.Bottom);
+        card.Heart = root.Area(0, 0).At(0, 74);
+        card.imageBackgroundRank = card.Heart.Glow(isRadiant ? 460 : 380, Color.White);
         if (isRadiant)
         {
-            card.Heart.Rays(500, Tone.Gold.Top.WithAlpha(0.4f));
+            card.Heart.Rays(400, Tone.Gold.Top.WithAlpha(0.4f));
             card.Heart.Area(0, 0).AddParticles(0, InterfaceEffects.Twinkle(280, 240, rate: 9));
         }
 
+        card.frame = root.Cover(Theme.Piece("tile-border"));
         root.Picture(Sprite.Named("props/pedestal"), 230, 98).At(0, -36);
         card.parent_character = root.Area(0, 0, "hero").At(0, -24).Scaled(Magnification);
-        card.iconRank = root.Picture(null, 100).At(Anchor.TopLeft, 8, 10);
+        card.iconRank = root.Picture(null, 100).At(Anchor.TopLeft, -14, -6);
         card.AddPlate(root.Area(Width, 166).At(Anchor.Bottom));
         return card;
     }
@@ -51,7 +53,7 @@ public sealed class CharacterDetailView : Component
         var rank = EventManager.GetInfomationRank((IDRank)index_rank);
         iconRank.Sprite = rank.IconRank;
         (imageBackgroundRank.Color, backgroundDetailrank.Color) = (rank.ColorBackground, rank.ColorBackground);
-        borderDetailRank.Color = rank.ColorBorder;
+        frame.Color = borderDetailRank.Color = rank.ColorBorder;
     }
 
     public void InitInfoCharacter(CharacterInfo info, int attack_increase, int health_increase, int energy_inscrease, IDRank _rank)

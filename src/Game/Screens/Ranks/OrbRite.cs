@@ -1,6 +1,6 @@
 namespace Quelbrin.Game.Screens.Ranks;
 
-/// <summary>The show of a rank-up: the spent orbs leave their slots, whirl round the hero and sink into it. No click gets past it.</summary>
+/// <summary>The show of a rank-up: the spent orbs whirl round the hero and sink into it. No click gets past it.</summary>
 public static class OrbRite
 {
     public const float Duration = 1.3f;

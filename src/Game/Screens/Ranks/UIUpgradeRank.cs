@@ -124,7 +124,8 @@ public sealed partial class UIUpgradeRank : UIBase
         buttonUpgrade.Interactable = false;
         OrbRite.Play(Entity, currentRank, [.. Orbs.Zip(listItemReqruiment, (orb, slot) => (orb.idItem, slot.Entity))]);
         yield return Wait.RealSeconds(OrbRite.Duration);
-        RootUI.Instance.ShowPopupReceiveCharacter(cachedInfo.character, cachedInfo.rank, "Upgrade Rank Success", () => StartRoutine(Leave()));
+        RootUI.Instance.ShowPopupReceiveCharacter(
+            cachedInfo.character, cachedInfo.rank, "Upgrade Rank Success", () => StartRoutine(Leave()));
     }
 
     // A screen leaves by the back key's path, which the closing popup is still in until the next frame.

@@ -30,8 +30,8 @@ public sealed class ElementTownerData : Component
     {
         // The selected storey is the same storey, magnified.
         var scale = isSelect ? SelectedWidth / NormalWidth : 1;
-        var button = parent.Tappable(NormalWidth * scale, NormalHeight * scale, () => selectTowner(indexData)).Named($"floor {indexData + 1}");
-        var row = button.Entity.Add<ElementTownerData>();
+        var button = parent.Tappable(NormalWidth * scale, NormalHeight * scale, () => selectTowner(indexData));
+        var row = button.Named($"floor {indexData + 1}").Entity.Add<ElementTownerData>();
         row.Dress(button.Face!.Area(NormalWidth, NormalHeight).Scaled(scale));
         row.Init(isSelect, indexData, data);
         return row;

@@ -6,6 +6,7 @@ public sealed class GuardianView : Component
     public const float Height = 584;
 
     private const float PixelsPerUnit = 108;
+    private const float TallestFigure = 220;
 
     private Label enemyName = null!;
     private Label description = null!;
@@ -33,6 +34,7 @@ public sealed class GuardianView : Component
         enemyName.Text = EventManager.GetNameCharacter(floor.idCharacter);
         description.Text = EventManager.GetDescriptionCharacter(floor.idCharacter);
         spot.DestroyChildren();
-        spot.Fighter(floor.idCharacter, EventManager.GetRankEvolveCharacter(floor.idCharacter, 0), PixelsPerUnit).PopIn(scale: PixelsPerUnit);
+        var model = spot.Fighter(floor.idCharacter, EventManager.GetRankEvolveCharacter(floor.idCharacter, 0), PixelsPerUnit);
+        model.PopIn(scale: Math.Min(PixelsPerUnit, TallestFigure / model.Height));
     }
 }
