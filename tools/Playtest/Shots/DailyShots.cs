@@ -50,7 +50,8 @@ public sealed class DailyShots : IShotList
     {
         (string Id, int Progress)[] day =
             [("spend_coins", 12500), ("defeat_medium", 4), ("watch_videos", 1), ("boss_hard", 0), ("eat_golden", 0), ("spin_wheel", 0)];
-        QuestManager.Instance.dailyQuest = [.. day.Select(quest => new Quest { quest_id = $"quest.{quest.Id}", progress = quest.Progress })];
+        QuestManager.Instance.dailyQuest =
+            [.. day.Select(quest => new Quest { quest_id = $"quest.{quest.Id}", progress = quest.Progress })];
         game.Click("QUESTS");
         studio.Shoot("daily-quests");
         game.Click("ACHIEVEMENTS");

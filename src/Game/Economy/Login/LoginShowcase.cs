@@ -16,7 +16,7 @@ public sealed class LoginShowcase
         light.Picture(Sprite.Named("props/pedestal"), 240).At(0, -122);
         stage = window.Area(0, 0, "stage").At(0, -110);
         window.Area(0, 0).AddParticles(0, InterfaceEffects.Twinkle(220, 280, 6));
-        heading = window.Title("", 38, 240).Toned(Tone.Gold).At(Anchor.Top, 0, 12);
+        heading = window.Title("", 32, 240).Toned(Tone.Gold).At(Anchor.Top, 0, 12);
         name = window.Title("", 28, 246).At(Anchor.Bottom, 0, 14);
     }
 
@@ -24,7 +24,7 @@ public sealed class LoginShowcase
     public void Show(int day, RewardInformation reward)
     {
         exhibit?.Destroy();
-        heading.Text = $"DAY {day + 1}";
+        heading.Text = $"DAY {day + 1} PRIZE";
         name.Text = UIShowRewards.NameOf(reward);
         if (reward.idReward == IDReward.Character)
         {

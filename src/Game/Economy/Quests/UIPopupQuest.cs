@@ -83,7 +83,7 @@ public sealed partial class UIPopupQuest : UIBase, IListSource
     private void LoadDailyQuest()
     {
         var unclaimed = QuestManager.Instance.dailyQuest.Where(quest => !quest.receiveRewards);
-        listQuest = [.. unclaimed.OrderByDescending(quest => quest.Complete()).ThenByDescending(quest => !quest.Complete() && quest.progress > 0)];
+        listQuest = [.. unclaimed.OrderBy(quest => quest.Complete() ? 0 : quest.progress > 0 ? 1 : 2)];
         timer.Shown();
         message.Text = "All done! New quests arrive at midnight.";
         LoadData();

@@ -63,7 +63,8 @@ public sealed class FairgroundWheel : Component
     {
         IsTurning = true;
         Circle.LocalRotation %= 360;
-        this.TweenValue(Circle.LocalRotation, segment * SegmentAngle + RunUp, TurnTime, Rotate).Eased(Ease.InOutQuad).Unscaled().OnComplete(() =>
+        var rest = segment * SegmentAngle + RunUp;
+        this.TweenValue(Circle.LocalRotation, rest, TurnTime, Rotate).Eased(Ease.InOutQuad).Unscaled().OnComplete(() =>
         {
             IsTurning = false;
             this.TweenValue(0.6f, 0, 0.8f, glare => winner.Opacity = glare).Unscaled();

@@ -28,7 +28,7 @@ public sealed partial class UILuckyWheel : UIBase
         base.Show();
     }
 
-    /// <summary>The turn is used and its reward granted together, when the wheel stops: quitting before then leaves the turn in hand.</summary>
+    /// <summary>The turn is used and rewarded together, when the wheel stops: quitting before then leaves it in hand.</summary>
     public void TurnWheel()
     {
         if (wheel.IsTurning)

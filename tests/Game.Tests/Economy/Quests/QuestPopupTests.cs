@@ -53,6 +53,7 @@ public sealed class QuestPopupTests : IDisposable
         {
             var today = new Quest { quest_id = quest.quest_id };
             QuestManager.Instance.dailyQuest = [today];
+            QuestManager.Instance.SaveQuest();
             while (!today.Complete())
             {
                 var before = today.progress;
@@ -136,7 +137,10 @@ public sealed class QuestPopupTests : IDisposable
         Owner.AddItems(bean, 1);
         Owner.Instance.SaveItemUseBattle([bean]);
         EnterBossStage(QuestAssign.Mode.Easy).StartTheFight();
+
+        // A hero who lacks nothing refuses a bean.
         game.Hero.UpdateHP(-1);
+        game.Hero.UpdateEnergy(-1);
         game.Press(bean switch { IDItem.BeanHeath => Key.A, IDItem.BeanEnergy => Key.S, _ => Key.D });
     }
 }
