@@ -71,8 +71,18 @@ public static class BattleEffects
     {
         var puffs = new ParticleEffect(Piece("dust"))
         {
-            Burst = 6, Life = (0.45f, 0.75f), Area = new(0.7f, 0.1f), Direction = 12, Spread = 24, Speed = (2, 7), Drag = 5, Gravity = -1,
-            Size = (0.4f, 0.65f), EndScale = 1.4f, ScaleEase = Ease.OutCubic, Rotation = (-25, 25),
+            Burst = 6,
+            Life = (0.45f, 0.75f),
+            Area = new(0.7f, 0.1f),
+            Direction = 12,
+            Spread = 24,
+            Speed = (2, 7),
+            Drag = 5,
+            Gravity = -1,
+            Size = (0.4f, 0.65f),
+            EndScale = 1.4f,
+            ScaleEase = Ease.OutCubic,
+            Rotation = (-25, 25),
         };
         return
         [
@@ -85,16 +95,34 @@ public static class BattleEffects
     /// <summary>The cloud in which a body gives way to its headstone.</summary>
     private static ParticleEffect Puff() => new(Piece("dust"))
     {
-        Burst = 10, Life = (0.35f, 0.55f), Area = new(1.5f, 0.2f), Radius = (0.2f, 0.6f), Direction = 90, Spread = 110, Speed = (1.5f, 4),
-        Drag = 4, Size = (0.7f, 1), EndScale = 0.5f, Rotation = (-30, 30), FadeOut = 0.3f,
+        Burst = 10,
+        Life = (0.35f, 0.55f),
+        Area = new(1.5f, 0.2f),
+        Radius = (0.2f, 0.6f),
+        Direction = 90,
+        Spread = 110,
+        Speed = (1.5f, 4),
+        Drag = 4,
+        Size = (0.7f, 1),
+        EndScale = 0.5f,
+        Rotation = (-30, 30),
+        FadeOut = 0.3f,
     };
 
     private static ParticleEffect[] Refreshment(Color color, string[] emblems)
     {
         var rising = new ParticleEffect(Shapes.Spark)
         {
-            Duration = 0.95f, Rate = 22, Life = (0.6f, 0.9f), Area = new(1.4f, 0.5f), Direction = 90, Spread = 0, Speed = (1.8f, 3),
-            Size = (0.16f, 0.3f), FadeIn = 0.15f, FadeOut = 0.3f,
+            Duration = 0.95f,
+            Rate = 22,
+            Life = (0.6f, 0.9f),
+            Area = new(1.4f, 0.5f),
+            Direction = 90,
+            Spread = 0,
+            Speed = (1.8f, 3),
+            Size = (0.16f, 0.3f),
+            FadeIn = 0.15f,
+            FadeOut = 0.3f,
         };
         var halo = rising with { Area = default, Speed = 2.4f };
         return

@@ -11,9 +11,17 @@ internal static class FighterEffects
             DrawOrder.BehindFighter,
             new ParticleEffect(Shapes.Streak)
             {
-                Burst = 2, Rate = 32, Life = (0.16f, 0.26f), Area = new(model.Width, model.Height * 0.75f),
-                Direction = heading + 180, Spread = 0, Speed = (5, 8), Stretch = 0.08f, Size = (0.3f, 0.5f),
-                Color = Color.White.WithAlpha(0.8f), FadeIn = 0.2f,
+                Burst = 2,
+                Rate = 32,
+                Life = (0.16f, 0.26f),
+                Area = new(model.Width, model.Height * 0.75f),
+                Direction = heading + 180,
+                Spread = 0,
+                Speed = (5, 8),
+                Stretch = 0.08f,
+                Size = (0.3f, 0.5f),
+                Color = Color.White.WithAlpha(0.8f),
+                FadeIn = 0.2f,
             });
 
     /// <summary>The rush of air round a blow that ends at <paramref name="fist"/>; the finisher sweeps upward in an arc.</summary>
@@ -28,8 +36,15 @@ internal static class FighterEffects
         wake.LocalPosition = new Vector2(-0.3f, model.Height * 0.42f) - trail.LocalPosition;
         wake.AddParticles(DrawOrder.BehindFighter, new ParticleEffect(Shapes.Streak)
         {
-            Burst = 4, Life = (0.15f, 0.22f), Area = new(0.4f, model.Height * 0.55f), Direction = 180, Spread = 0, Speed = (3, 5),
-            Stretch = 0.12f, Size = (0.3f, 0.45f), Color = Color.White.WithAlpha(0.85f),
+            Burst = 4,
+            Life = (0.15f, 0.22f),
+            Area = new(0.4f, model.Height * 0.55f),
+            Direction = 180,
+            Spread = 0,
+            Speed = (3, 5),
+            Stretch = 0.12f,
+            Size = (0.3f, 0.45f),
+            Color = Color.White.WithAlpha(0.85f),
         });
         return trail;
     }
@@ -40,8 +55,17 @@ internal static class FighterEffects
         var width = model.Width + 1.1f;
         var gusts = new ParticleEffect(Piece("gust"))
         {
-            Burst = 1, Rate = 7, Life = 0.6f, Direction = 90, Spread = 0, Speed = model.Height * 1.9f, Size = width * 0.7f, EndScale = 1.8f,
-            ScaleEase = Ease.OutQuad, Rotation = (-2, 14), FadeIn = 0.15f,
+            Burst = 1,
+            Rate = 7,
+            Life = 0.6f,
+            Direction = 90,
+            Spread = 0,
+            Speed = model.Height * 1.9f,
+            Size = width * 0.7f,
+            EndScale = 1.8f,
+            ScaleEase = Ease.OutQuad,
+            Rotation = (-2, 14),
+            FadeIn = 0.15f,
         };
         var aura = Hidden(model, "Charge aura", Vector2.Zero).AddParticles(DrawOrder.OnFighter, gusts with { Rate = 4 }).AddParticles(
             DrawOrder.BehindFighter,
@@ -55,12 +79,21 @@ internal static class FighterEffects
             DrawOrder.BehindFighter,
             Pop(shaft, width, 1.12f, 0.4f) with
             {
-                Rate = 7, Aspect = (model.Height + 1) / width * shaft.Size.X / shaft.Size.Y, FadeIn = 0.3f,
+                Rate = 7,
+                Aspect = (model.Height + 1) / width * shaft.Size.X / shaft.Size.Y,
+                FadeIn = 0.3f,
             },
             new ParticleEffect(Shapes.Spark)
             {
-                Rate = 30, Life = 0.35f, Radius = (width * 0.8f, width), Speed = -2 * width, Size = (0.18f, 0.34f), EndScale = 0.5f,
-                Colors = [Ice, Color.White], FadeIn = 0.3f, FadeOut = 0.2f,
+                Rate = 30,
+                Life = 0.35f,
+                Radius = (width * 0.8f, width),
+                Speed = -2 * width,
+                Size = (0.18f, 0.34f),
+                EndScale = 0.5f,
+                Colors = [Ice, Color.White],
+                FadeIn = 0.3f,
+                FadeOut = 0.2f,
             });
         return aura;
     }
@@ -70,8 +103,16 @@ internal static class FighterEffects
     {
         var beads = new ParticleEffect(Shapes.Dot)
         {
-            Burst = 5, Life = (0.25f, 0.4f), Radius = 0.35f, Direction = 140, Spread = 70, Speed = (2.5f, 4.5f), Gravity = 10,
-            Stretch = 0.015f, Size = (0.05f, 0.1f), Colors = [Color.White, Ice],
+            Burst = 5,
+            Life = (0.25f, 0.4f),
+            Radius = 0.35f,
+            Direction = 140,
+            Spread = 70,
+            Speed = (2.5f, 4.5f),
+            Gravity = 10,
+            Stretch = 0.015f,
+            Size = (0.05f, 0.1f),
+            Colors = [Color.White, Ice],
         };
         var head = model.Entity.AddChild("Reel");
         head.LocalPosition = new(0, model.Height * 0.75f);

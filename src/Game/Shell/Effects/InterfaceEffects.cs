@@ -11,7 +11,13 @@ public static class InterfaceEffects
         0,
         Light(Shapes.Spark) with
         {
-            Burst = 12, Life = (0.4f, 0.8f), Radius = 0.45f, Speed = (1.2f, 3.2f), Drag = 4, Size = (0.2f, 0.42f), EndScale = 0.2f,
+            Burst = 12,
+            Life = (0.4f, 0.8f),
+            Radius = 0.45f,
+            Speed = (1.2f, 3.2f),
+            Drag = 4,
+            Size = (0.2f, 0.42f),
+            EndScale = 0.2f,
             Color = Tone.Gold.Top,
         },
         Flash(1.9f) with { Life = 0.25f },
@@ -21,8 +27,19 @@ public static class InterfaceEffects
 
     public static ParticleEffect Confetti => new(Shapes.Confetti)
     {
-        Burst = 70, Life = (1.1f, 2), Direction = 90, Spread = 220, Speed = (400, 1500), Drag = 2.6f, Gravity = 620, Size = (16, 30),
-        Rotation = (0, 360), Spin = (-420, 420), Colors = Festive, FadeOut = 0.25f, Unscaled = true,
+        Burst = 70,
+        Life = (1.1f, 2),
+        Direction = 90,
+        Spread = 220,
+        Speed = (400, 1500),
+        Drag = 2.6f,
+        Gravity = 620,
+        Size = (16, 30),
+        Rotation = (0, 360),
+        Spin = (-420, 420),
+        Colors = Festive,
+        FadeOut = 0.25f,
+        Unscaled = true,
     };
 
     public static ParticleEffect Flash(float size) =>
@@ -30,26 +47,54 @@ public static class InterfaceEffects
 
     public static ParticleEffect Wave(float size, Color color) => Light(Shapes.Shockwave) with
     {
-        Burst = 1, Life = 0.45f, Size = size, EndScale = 4.5f, ScaleEase = Ease.OutCubic, Color = color, FadeOut = 0.8f,
+        Burst = 1,
+        Life = 0.45f,
+        Size = size,
+        EndScale = 4.5f,
+        ScaleEase = Ease.OutCubic,
+        Color = color,
+        FadeOut = 0.8f,
     };
 
     public static ParticleEffect Stars(Color color) => Light(Shapes.Spark) with
     {
-        Burst = 26, Life = (0.5f, 1), Radius = 40, Speed = (400, 1300), Drag = 3.5f, Size = (28, 64), EndScale = 0.2f, Color = color,
+        Burst = 26,
+        Life = (0.5f, 1),
+        Radius = 40,
+        Speed = (400, 1300),
+        Drag = 3.5f,
+        Size = (28, 64),
+        EndScale = 0.2f,
+        Color = color,
     };
 
     /// <summary>Sparks that come and go, without end, all over an area.</summary>
     public static ParticleEffect Twinkle(float width, float height, float rate) => Light(Shapes.Spark) with
     {
-        Rate = rate, Area = new(width, height), Life = (0.9f, 1.7f), Direction = 90, Spread = 30, Speed = (8, 34), Size = (12, 34),
-        Color = Tone.Gold.Top, FadeIn = 0.4f,
+        Rate = rate,
+        Area = new(width, height),
+        Life = (0.9f, 1.7f),
+        Direction = 90,
+        Spread = 30,
+        Speed = (8, 34),
+        Size = (12, 34),
+        Color = Tone.Gold.Top,
+        FadeIn = 0.4f,
     };
 
     /// <summary>A handful of coins or gems, thrown out for a <see cref="ParticlePath"/> to gather.</summary>
     public static ParticleEffect Scatter(Sprite picture) => new(picture)
     {
-        Burst = 6, Rate = 50, Duration = 0.25f, Life = 1.6f, Speed = (500, 1400), Drag = 8, Size = (36, 50), Rotation = (-25, 25),
-        FadeOut = 0.02f, Unscaled = true,
+        Burst = 6,
+        Rate = 50,
+        Duration = 0.25f,
+        Life = 1.6f,
+        Speed = (500, 1400),
+        Drag = 8,
+        Size = (36, 50),
+        Rotation = (-25, 25),
+        FadeOut = 0.02f,
+        Unscaled = true,
     };
 
     /// <summary>A pillar of light, in the rank's colour, round a hero who stands on its origin.</summary>

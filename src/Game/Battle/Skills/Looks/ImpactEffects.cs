@@ -44,8 +44,15 @@ public static class ImpactEffects
             ? shot with { Direction = 180, Spread = 0, Radius = shot.Size * 0.5f, Speed = -2, EndScale = 1.25f, Life = 0.17f }
             : shot with
             {
-                Direction = 120, Spread = 30, Speed = (5, 7), Gravity = 24, Spin = (400, 700), EndScale = 0.7f, Life = 0.55f,
-                FadeOut = 0.3f, WorldSpace = true,
+                Direction = 120,
+                Spread = 30,
+                Speed = (5, 7),
+                Gravity = 24,
+                Spin = (400, 700),
+                EndScale = 0.7f,
+                Life = 0.55f,
+                FadeOut = 0.3f,
+                WorldSpace = true,
             };
     }
 
