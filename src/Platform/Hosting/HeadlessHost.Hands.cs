@@ -3,11 +3,11 @@ namespace Quelbrin.Platform.Hosting;
 // What a player sees and does, for tests and tools. Everything goes through real pointer events.
 public sealed partial class HeadlessHost
 {
-    /// <summary>The texts of the labels that are on show.</summary>
-    public IEnumerable<string> Texts => VisibleLabels().Select(label => label.PlainText);
+    /// <inheritdoc cref="OnShow.Texts"/>
+    public IEnumerable<string> Texts => OnShow.Texts;
 
-    /// <summary>Whether some label on show contains the text.</summary>
-    public bool Shows(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.Ordinal));
+    /// <inheritdoc cref="OnShow.Has"/>
+    public bool Shows(string text) => OnShow.Has(text);
 
     public void Click(Vector2 point)
     {
@@ -28,17 +28,9 @@ public sealed partial class HeadlessHost
     public void Click(string captionOrName) => Click(FindControl(captionOrName) ?? throw new InvalidOperationException(
         $"No control \"{captionOrName}\" can be clicked. On show: {string.Join(" | ", Texts)}"));
 
-    public bool CanClick(ISceneObject item) =>
-        item.Entity.IsActive && HitTest.At(HitTest.CentreOf(item)) is { } hit
-        && (hit.IsWithin(item.Entity) || hit == HitTest.Nearest<IPointerTarget>(item.Entity));
+    public bool CanClick(ISceneObject item) => OnShow.CanClick(item);
 
-    public Entity? FindControl(string captionOrName)
-    {
-        var captioned = VisibleLabels().Where(label => label.PlainText == captionOrName)
-            .Select(label => HitTest.Nearest<IClickHandler>(label.Entity)).OfType<Entity>();
-        var named = World.FindAll<Component>().Where(component => component is IPointerTarget && component.Entity.Name == captionOrName);
-        return captioned.Concat(named.Select(component => component.Entity)).FirstOrDefault(CanClick);
-    }
+    public Entity? FindControl(string captionOrName) => OnShow.FindControl(captionOrName);
 
     public void Drag(Vector2 from, Vector2 to, int moves = 10)
     {
@@ -49,9 +41,4 @@ public sealed partial class HeadlessHost
     }
 
     public void Drag(ISceneObject from, ISceneObject to) => Drag(HitTest.CentreOf(from), HitTest.CentreOf(to));
-
-    private static IEnumerable<Label> VisibleLabels() =>
-        World.FindAll<Label>().Where(label => label.IsRunning && label.Text.Length > 0 && IsVisible(label.Entity));
-
-    private static bool IsVisible(Entity? entity) => entity is null || (entity.Opacity > 0 && IsVisible(entity.Parent));
 }

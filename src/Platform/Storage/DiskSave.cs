@@ -3,7 +3,8 @@ using System.Text;
 namespace Quelbrin.Platform.Storage;
 
 /// <summary>
-/// The save in the data folder: <c>profile.db</c>, its secret in <c>profile.key</c>, and a copy of both under <c>backup</c>.
+/// The save in the data folder: <c>profile.db</c>, its secret in <c>profile.key</c>, and a copy of both under <c>backup</c>,
+/// which takes every commit too, so that even after a crash it restores the latest frame and never mixes old values with new.
 /// Whatever is found damaged is copied to a numbered folder under <c>damaged</c> before anything replaces it.
 /// </summary>
 public sealed class DiskSave(string folder) : ISaveMedium
@@ -13,12 +14,19 @@ public sealed class DiskSave(string folder) : ISaveMedium
 
     private readonly string backupFolder = Path.Combine(folder, "backup");
     private SaveDatabase database = null!;
+    private SaveDatabase? backupDatabase;
     private ValueSeal seal = null!;
     private string? asideFolder;
 
     private string DatabasePath => Path.Combine(folder, DatabaseName);
 
     private string KeyPath => Path.Combine(folder, KeyName);
+
+    private string UntoldPath => Path.Combine(folder, "repair.untold");
+
+    private SaveRepair Untold => File.Exists(UntoldPath) && Enum.TryParse(File.ReadAllText(UntoldPath), out SaveRepair repair)
+        ? repair
+        : SaveRepair.None;
 
     public SaveContents Open()
     {
@@ -34,13 +42,37 @@ public sealed class DiskSave(string folder) : ISaveMedium
         }
     }
 
-    public void Commit(IReadOnlyDictionary<StoreKey, string?> changes) => database.Commit(changes, seal);
+    public void Commit(IReadOnlyDictionary<StoreKey, string?> changes)
+    {
+        database.Commit(changes, seal);
+        try
+        {
+            backupDatabase?.Commit(changes, seal);
+        }
+        catch (Exception fault) when (Disk.IsFault(fault))
+        {
+            // The save itself is good. Having missed one commit, the backup must miss them all, or it would be no frame's state.
+            Log.Warn($"[Save] The backup stays behind until the game is closed: {fault.Message}");
+            CloseBackup();
+        }
+    }
 
     public void RefreshBackup()
     {
+        if (backupDatabase is not null)
+            return;
+
         Directory.CreateDirectory(backupFolder);
         Disk.Replace(Path.Combine(backupFolder, KeyName), seal.Secret);
-        database.CopyTo(Path.Combine(backupFolder, DatabaseName));
+        backupDatabase = database.CopyTo(Path.Combine(backupFolder, DatabaseName));
+    }
+
+    public void KeepUntold(SaveRepair repair)
+    {
+        if (repair == SaveRepair.None)
+            File.Delete(UntoldPath);
+        else
+            Disk.Replace(UntoldPath, Encoding.ASCII.GetBytes(repair.ToString()));
     }
 
     public void SetAside(StoreKey key, string value)
@@ -51,7 +83,17 @@ public sealed class DiskSave(string folder) : ISaveMedium
         CopyAside(KeyPath);
     }
 
-    public void Close() => database?.Dispose();
+    public void Close()
+    {
+        database?.Dispose();
+        CloseBackup();
+    }
+
+    private void CloseBackup()
+    {
+        backupDatabase?.Dispose();
+        backupDatabase = null;
+    }
 
     private SaveContents OpenAndRepair()
     {
@@ -78,25 +120,32 @@ public sealed class DiskSave(string folder) : ISaveMedium
             Log.Warn($"[Save] The {(keyLost ? "key file" : "database")} is damaged or missing; the files were copied to {asideFolder}.");
         }
 
+        // The note is written before anything is mended: once the damage is gone, nothing else would show that there was any.
+        var repair = damaged ? Restore(values, saved, backupValues, behind) : keyLost ? SaveRepair.Restored : SaveRepair.None;
+        if (repair > Untold)
+            KeepUntold(repair);
         if (seal != ownSeal)
             Disk.Replace(KeyPath, seal.Secret);
-        if (!damaged)
-        {
-            database = new SaveDatabase(DatabasePath, saved.Revision);
-            return new SaveContents(values, backupValues, keyLost ? SaveRepair.Restored : SaveRepair.None);
-        }
 
+        database = damaged || !File.Exists(DatabasePath)
+            ? SaveDatabase.Create(DatabasePath, Math.Max(saved.Revision, backup.Revision), values, seal)
+            : new SaveDatabase(DatabasePath, saved.Revision);
+        return new SaveContents(values, backupValues, Untold);
+    }
+
+    /// <summary>Fills the gaps in <paramref name="values"/> from the backup, whose values win where it is the newer.</summary>
+    private static SaveRepair Restore(
+        Dictionary<StoreKey, string> values, SaveSnapshot saved, Dictionary<StoreKey, string> backupValues, bool isBackupNewer)
+    {
         foreach (var (key, value) in backupValues)
         {
-            if (behind || !values.ContainsKey(key))
+            if (isBackupNewer || !values.ContainsKey(key))
                 values[key] = value;
         }
 
-        Rebuild(values, Math.Max(saved.Revision, backup.Revision));
-
         // The names in a broken file may be rubbish themselves, so only a sound one can show that a value is gone.
         bool restored = backupValues.Count > 0 && (!saved.IsSound || saved.Rows.Keys.All(values.ContainsKey));
-        return new SaveContents(values, backupValues, restored ? SaveRepair.Restored : SaveRepair.Reset);
+        return restored ? SaveRepair.Restored : SaveRepair.Reset;
     }
 
     /// <summary>The key that opens the save, else the one that opens the backup, else any key there is, else a new one.</summary>
@@ -104,20 +153,6 @@ public sealed class DiskSave(string folder) : ISaveMedium
     {
         var seals = candidates.OfType<ValueSeal>().ToList();
         return seals.Find(saved.WasSealedWith) ?? seals.Find(backup.WasSealedWith) ?? seals.FirstOrDefault() ?? ValueSeal.CreateRandom();
-    }
-
-    /// <summary>The new file is finished before it replaces the damaged one, so a repair cut short is simply done again.</summary>
-    private void Rebuild(Dictionary<StoreKey, string> values, int revision)
-    {
-        string draft = DatabasePath + ".new";
-        Array.ForEach(SaveDatabase.FilesOf(draft), File.Delete);
-        using (var rebuilt = new SaveDatabase(draft, revision))
-            rebuilt.Commit(values!, seal);
-
-        foreach (string companion in SaveDatabase.FilesOf(DatabasePath).Where(path => path != DatabasePath))
-            File.Delete(companion);
-        File.Move(draft, DatabasePath, overwrite: true);
-        database = new SaveDatabase(DatabasePath, revision + 1);
     }
 
     private void CopyAside(params string[] paths)

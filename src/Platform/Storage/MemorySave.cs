@@ -4,6 +4,8 @@ namespace Quelbrin.Platform.Storage;
 public sealed class MemorySave : ISaveMedium
 {
     private Dictionary<StoreKey, string> backup = [];
+    private bool isBackupInStep;
+    private SaveRepair untold;
 
     /// <summary>The committed values. Change them between runs to stage an old or a damaged save.</summary>
     public Dictionary<StoreKey, string> Values { get; } = [];
@@ -13,7 +15,7 @@ public sealed class MemorySave : ISaveMedium
     /// <summary>While set, every commit fails as on a full disk.</summary>
     public bool IsFull { get; set; }
 
-    public SaveContents Open() => new(new(Values), new(backup), SaveRepair.None);
+    public SaveContents Open() => new(new(Values), new(backup), untold);
 
     public void Commit(IReadOnlyDictionary<StoreKey, string?> changes)
     {
@@ -27,13 +29,16 @@ public sealed class MemorySave : ISaveMedium
             else
                 Values[key] = value;
         }
+
+        if (isBackupInStep)
+            RefreshBackup();
     }
 
-    public void RefreshBackup() => backup = new(Values);
+    public void RefreshBackup() => (backup, isBackupInStep) = (new(Values), true);
+
+    public void KeepUntold(SaveRepair repair) => untold = repair;
 
     public void SetAside(StoreKey key, string value) => KeptAside.Add((key, value));
 
-    public void Close()
-    {
-    }
+    public void Close() => isBackupInStep = false;
 }

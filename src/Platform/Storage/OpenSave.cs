@@ -50,11 +50,19 @@ internal sealed class OpenSave
 
     public void SetAside(StoreKey key, SaveRepair repair)
     {
-        Repair = repair > Repair ? repair : Repair;
+        if (repair > Repair)
+        {
+            Repair = repair;
+            KeepUntold();
+        }
+
         Log.Warn($"[Save] The value of \"{key.Name}\" is damaged; it is set aside and {repair.ToString().ToLowerInvariant()}.");
         if (this[key] is { } value)
             Attempt(() => medium.SetAside(key, value), "A damaged value could not be set aside");
     }
+
+    /// <summary>Has the next start tell of <see cref="Repair"/> and of nothing older, should this run end here.</summary>
+    public void KeepUntold() => Attempt(() => medium.KeepUntold(Repair), "The note of a repair could not be written");
 
     /// <summary>Commits the changes so far as one. After a failure they are kept, and go with the next attempt.</summary>
     public void EndFrame()
@@ -73,6 +81,7 @@ internal sealed class OpenSave
             RefreshBackup();
         else
             Log.Error("[Save] The game closed with progress that could not be saved.");
+        KeepUntold();
         medium.Close();
     }
 

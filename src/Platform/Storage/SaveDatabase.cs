@@ -33,14 +33,26 @@ internal sealed class SaveDatabase : IDisposable
         }
     }
 
-    /// <summary>The database and the files that SQLite keeps beside it.</summary>
-    public static string[] FilesOf(string path) => [path + "-wal", path + "-shm", path];
+    /// <summary>The files that SQLite keeps beside a database, and last the database itself.</summary>
+    public static string[] FilesOf(string path) => [path + "-wal", path + "-shm", path + "-journal", path];
+
+    /// <summary>Puts a new database with these values in the place of whatever is at <paramref name="path"/>, and opens it.</summary>
+    public static SaveDatabase Create(string path, int revision, Dictionary<StoreKey, string> values, ValueSeal seal) =>
+        Install(path, revision + 1, draft =>
+        {
+            using var database = new SaveDatabase(draft, revision);
+            database.Commit(values!, seal);
+        });
 
     /// <summary>Reads as much of a file as can be read, without changing it. A missing file reads as empty and sound.</summary>
     public static SaveSnapshot Read(string path)
     {
         if (!File.Exists(path))
             return new SaveSnapshot([], Revision: 0, IsSound: true);
+
+        // SQLite would take an empty file for a new database, and delete the log beside it.
+        if (new FileInfo(path).Length == 0)
+            return new SaveSnapshot([], Revision: 0, IsSound: false);
 
         return HasWritableHeader(path) && ReadRows(path, salvage: false) is { IsSound: true } snapshot
             ? snapshot
@@ -68,22 +80,33 @@ internal sealed class SaveDatabase : IDisposable
         revision++;
     }
 
-    /// <summary>Replaces the file at <paramref name="path"/>, whole or not at all, with a copy of this database.</summary>
-    public void CopyTo(string path)
+    /// <summary>Puts a copy of this database in the place of whatever is at <paramref name="path"/>, and opens it.</summary>
+    public SaveDatabase CopyTo(string path) => Install(path, revision, draft =>
     {
         // Flushed first, so that not even a power cut can leave the copy ahead of the original.
         Execute("PRAGMA wal_checkpoint(PASSIVE)");
-
-        string draft = path + ".new";
-        File.Delete(draft);
-        File.Delete(draft + "-journal");
         using var command = new SqliteCommand("VACUUM INTO $path", connection);
         command.Parameters.AddWithValue("$path", draft);
         command.ExecuteNonQuery();
-        File.Move(draft, path, overwrite: true);
-    }
+    });
 
     public void Dispose() => connection.Dispose();
+
+    /// <summary>
+    /// A file gets its name only when it is complete and in WAL mode. A process killed while SQLite switches modes leaves a
+    /// rollback journal behind, and with one of those beside it a database cannot be opened for reading.
+    /// </summary>
+    private static SaveDatabase Install(string path, int revision, Action<string> writeDraft)
+    {
+        string draft = path + ".new";
+        Array.ForEach(FilesOf(draft), File.Delete);
+        writeDraft(draft);
+        new SaveDatabase(draft, revision).Dispose();
+
+        Array.ForEach(FilesOf(path)[..^1], File.Delete);
+        File.Move(draft, path, overwrite: true);
+        return new SaveDatabase(path, revision);
+    }
 
     /// <summary>SQLite reads on past damage to these two header fields, and only fails later, at every write.</summary>
     private static bool HasWritableHeader(string path)
@@ -108,10 +131,6 @@ internal sealed class SaveDatabase : IDisposable
             if (salvage)
                 Scalar(connection, "PRAGMA writable_schema = ON");
             revision = Convert.ToInt32(Scalar(connection, "PRAGMA user_version"));
-
-            // Nothing was ever committed: the first start was cut short, perhaps before the table was made.
-            if (revision == 0 && Scalar(connection, "SELECT count(*) FROM sqlite_schema") is 0L)
-                return new SaveSnapshot(rows, revision, IsSound: true);
 
             using var select = new SqliteCommand(
                 "SELECT secure IS 1, CAST(ifnull(name, '') AS TEXT), CAST(ifnull(value, '') AS BLOB) FROM entries", connection);

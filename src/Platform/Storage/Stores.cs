@@ -18,7 +18,8 @@ public static class Stores
 
     /// <summary>
     /// What the player has yet to be told about the save (it was repaired, or saving has begun to fail), each thing once;
-    /// null when there is nothing. Cheap enough to ask every frame.
+    /// null when there is nothing. Cheap enough to ask every frame. Until <see cref="ConfirmNotice"/> or an orderly quit, a repair
+    /// does not count as told: after a crash the next start tells of it again.
     /// </summary>
     public static string? TakeNotice()
     {
@@ -36,6 +37,9 @@ public static class Stores
             ? "YOUR SAVE WAS DAMAGED\nAND HAS BEEN RESTORED FROM ITS BACKUP."
             : "PART OF YOUR SAVE WAS DAMAGED AND HAS BEEN RESET.\nA COPY IS KEPT IN THE DATA FOLDER.";
     }
+
+    /// <summary>The player has seen the notice that was taken last.</summary>
+    public static void ConfirmNotice() => save?.KeepUntold();
 
     internal static void Open(ISaveMedium medium)
     {

@@ -119,6 +119,56 @@ public sealed class DiskSaveTests : IDisposable
         Assert.True(File.Exists(folder["damaged/001/profile.db"]));
     }
 
+    [Theory]
+    [InlineData("a secure value")]
+    [InlineData("database deleted")]
+    public void Damage_after_a_crash_loses_nothing_of_the_run(string damage)
+    {
+        Stores.Secure.SetInt("Coin", 7);
+        host.Step();
+        Crash();
+        Damage(damage);
+
+        host.Restart();
+        Assert.Equal(7, Stores.Secure.GetInt("Coin"));
+    }
+
+    [Theory]
+    [InlineData("database overwritten")]
+    [InlineData("key deleted")]
+    [InlineData("a value of the wrong form")]
+    public void A_repair_is_told_at_every_start_until_the_player_has_seen_it(string damage)
+    {
+        host.Engine.Dispose();
+        Damage(damage);
+        host.Restart();
+        if (damage == "a value of the wrong form")
+            Stores.Secure.GetInt("Party");
+        host.Step();
+
+        host.Restart();
+        Assert.NotNull(Stores.TakeNotice());
+        Crash();
+        host.Restart();
+        Assert.NotNull(Stores.TakeNotice());
+
+        Stores.ConfirmNotice();
+        Crash();
+        host.Restart();
+        Assert.Null(Stores.TakeNotice());
+    }
+
+    [Fact]
+    public void An_emptied_database_without_a_backup_does_not_pass_for_a_new_game()
+    {
+        host.Engine.Dispose();
+        Directory.Delete(folder["backup"], recursive: true);
+        Damage("database emptied");
+
+        host.Restart();
+        Assert.Contains("RESET", Stores.TakeNotice());
+    }
+
     [Fact]
     public void A_damaged_backup_costs_nothing()
     {
@@ -146,6 +196,15 @@ public sealed class DiskSaveTests : IDisposable
         RandomAccess.Write(file, [value], offset);
     }
 
+    /// <summary>Stops the game and leaves its files as they were while it ran.</summary>
+    private void Crash()
+    {
+        var files = Directory.GetFiles(folder.Root, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllBytes);
+        host.Engine.Dispose();
+        foreach (var (path, bytes) in files)
+            File.WriteAllBytes(path, bytes);
+    }
+
     private void Damage(string damage)
     {
         string database = folder["profile.db"];
@@ -161,7 +220,7 @@ public sealed class DiskSaveTests : IDisposable
             case "database overwritten": File.WriteAllText(database, new string('x', 5000)); break;
             case "header: write version": SetByte(database, 18, 0x7f); break;
             case "header: page count": SetByte(database, 30, 0x7f); break;
-            case "database deleted": File.Delete(database); break;
+            case "database deleted": Array.ForEach(Directory.GetFiles(folder.Root, "profile.db*"), File.Delete); break;
             case "key deleted": File.Delete(folder["profile.key"]); break;
             case "key overwritten": File.WriteAllBytes(folder["profile.key"], new byte[32]); break;
         }

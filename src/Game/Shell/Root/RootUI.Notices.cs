@@ -6,7 +6,11 @@ public sealed partial class RootUI
     private void ShowSaveNotice()
     {
         var isInMenu = UISceneNow?.TryGet<UIBase>() is { CurrentState: UIBase.States.Opened } && idSceneNow != IDScene.GamePlay;
-        if (isInMenu && allowBackKey && !Engine.Current.IsHeld && Stores.TakeNotice() is { } notice)
-            ShowPopupNotification(notice);
+        if (!isInMenu || !allowBackKey || Engine.Current.IsHeld || Stores.TakeNotice() is not { } notice)
+            return;
+
+        var popup = Make<UIPopupNotification>(IDObject.NotificaitonPopup);
+        popup.OnFinishAnimationClose = Stores.ConfirmNotice;
+        popup.Show(notice);
     }
 }
