@@ -132,6 +132,7 @@ public class LoadingTests : ProfileTest
         Assert.Equal(new Dictionary<IDItem, int> { [IDItem.Ngoc_1] = 2 }, Profile.Items);
         Assert.Equal(7, Assert.Single(Owner.GetListHeroInfo()).current_level);
         Assert.Equal(2, Save.KeptAside.Count);
+        Assert.NotNull(Stores.TakeNotice());
 
         Host.Restart();
         Assert.Null(Stores.TakeNotice());
