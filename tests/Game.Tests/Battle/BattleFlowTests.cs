@@ -53,6 +53,19 @@ public class BattleFlowTests
         Assert.Equal((IDCharacter.Killin, StatusChar.Move), (battle.Hero.idCharacter, battle.Hero.statusChar));
     }
 
+    [Theory]
+    [InlineData(false, StatusChar.Move)]
+    [InlineData(true, StatusChar.Idle)]
+    public void A_stick_held_as_the_opponent_falls_still_steers_when_the_next_has_walked_in(bool released, StatusChar resumed)
+    {
+        using var battle = new BattleFixture(new() { Opponents = Pair }).Spar();
+        EventManager.OnBeginJoyStickMovement(Vector2.UnitY);
+        Kill(battle.Enemy);
+        if (released) EventManager.OnEndJoyStickMovement();
+        battle.RunUntil(() => battle.Hero.statusChar != StatusChar.Handsfree);
+        Assert.Equal(resumed, battle.Hero.statusChar);
+    }
+
     [Fact]
     public void Slow_motion_lasts_from_the_latest_request_and_does_not_reach_the_next_scene()
     {

@@ -25,7 +25,7 @@ public partial class Player
         {
             if (HasNextStep) AttackComboHit();
         }
-        else if (CTL_CheckStatusFlexible())
+        else if (CTL_CheckStatusFlexible() && CanStartCombo)
         {
             SwitchStatus(StatusChar.AttackHit);
             StartCombo();

@@ -15,7 +15,13 @@ public partial class Player
 
     public StatusHit statusHit;
 
+    /// <summary>When the step that landed last would have ended, had nothing broken it off.</summary>
+    private double landedStepEnd;
+
     private InformationHitLive LiveStep => dataHitLive.HitsLive[idHitLive];
+
+    /// <summary>A tap of shield or charge cuts a combo short, but brings the next no sooner: its victim would never stop reeling.</summary>
+    private bool CanStartCombo => GameTime.Now >= landedStepEnd;
 
     private bool HasNextStep => idHitLive + 1 < dataHitLive.HitsLive.Length;
 
@@ -54,6 +60,7 @@ public partial class Player
         else if (statusHit == StatusHit.Repress)
         {
             StopAttackHit();
+            landedStepEnd = 0;
             rgb2d.Velocity = Vector2.Zero;
             ReturnStatus();
         }
@@ -95,6 +102,7 @@ public partial class Player
     public HitModifier Hit(int idHit)
     {
         HitTarget(idHit);
+        landedStepEnd = GameTime.Now + (skeleton.Current!.Duration - skeleton.Time) / skeleton.TimeScale;
         AddPercentMana(PunchEnergyPercent);
         rgb2d.Velocity = Vector2.Zero;
 

@@ -95,8 +95,7 @@ public partial class Player : Component
     /// <summary>Stands by, unhurt, while the other side replaces a fallen fighter.</summary>
     public void Handsfree()
     {
-        StopStatusLive();
-        statusChar = StatusChar.Handsfree;
+        SwitchStatus(StatusChar.Handsfree);
         SetAnimationIdle(statusMove);
     }
 

@@ -88,6 +88,35 @@ public class MeleeTests
         }
     }
 
+    [Theory]
+    [InlineData(1, StatusChar.Idle)]
+    [InlineData(1, StatusChar.Block)]
+    [InlineData(3, StatusChar.Energizing)]
+    [InlineData(4, StatusChar.Block)]
+    [InlineData(4, StatusChar.Energizing)]
+    public void A_combo_dropped_or_broken_off_and_begun_again_leaves_a_cornered_victim_time_to_punch(int blows, StatusChar breakOff)
+    {
+        using var battle = BattleFixture.Duel();
+        var (hero, enemy, hits) = (battle.Hero, battle.Enemy, battle.Display.Hits);
+        battle.Place(new(enemy.m_MaxX - 2.7f, 0), new(enemy.m_MaxX - 1.7f, 0));
+        battle.RunUntil(() =>
+        {
+            if (hits.Count < blows) EventManager.TriggerAttackNormal();
+            return hits.Count == blows;
+        });
+        if (breakOff == StatusChar.Block) (EventManager.RegisterBlock + EventManager.CancelBlock)();
+        if (breakOff == StatusChar.Energizing) EventManager.RegisterEnergizing();
+
+        var free = 0f;
+        battle.RunUntil(() =>
+        {
+            if (hero.statusChar != StatusChar.AttackHit) EventManager.TriggerAttackNormal();
+            if (enemy.statusChar != StatusChar.TakeHit) free += battle.Host.FrameTime;
+            return hits.Count > blows;
+        });
+        Assert.InRange(free, enemy.skeleton.Rig.Animation(FighterAnimations.Attack(0)).TimeOf("attack2"), 30);
+    }
+
     [Fact]
     public void An_interrupted_stun_is_paid_after_the_next_hit_and_then_owed_no_more()
     {
