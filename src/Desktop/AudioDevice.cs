@@ -23,6 +23,7 @@ public sealed unsafe class AudioDevice : IDisposable
     /// <summary>Starts playing the mixer on the default device. Without one it returns null, and the game runs silent.</summary>
     public static AudioDevice? Open(Mixer mixer, string? cacheFolder)
     {
+        SilenceAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
         var handle = GCHandle.Alloc(mixer);
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
@@ -50,6 +51,22 @@ public sealed unsafe class AudioDevice : IDisposable
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixer.Free();
+    }
+
+    /// <summary>Without a sound card ALSA prints a page of complaints on the terminal; the one line in the log says it all.</summary>
+    private static void SilenceAlsa()
+    {
+        // The library is never freed, so that SDL finds this copy, with its handler, each time it loads it.
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -1,9 +1,4 @@
 using Quelbrin.Game;
-using Quelbrin.Game.Core.Profile;
-using Quelbrin.Game.Screens.Heroes;
-using Quelbrin.Game.Screens.Heroes.Tutorial;
-using Quelbrin.Game.Screens.Home;
-using Quelbrin.Game.Shell.Root;
 
 namespace Quelbrin.Desktop.Tests;
 
@@ -36,7 +31,6 @@ public sealed class HeroDragTests : IDisposable
             return Assert.IsType<T>(World.Find<T>());
         }
 
-        static string MoveTo(Entity cell) =>
-            $"mousemove --window %1 {Canvas.Width / 2 + (int)cell.Position.X} {Canvas.Height / 2 - (int)cell.Position.Y}";
+        static string MoveTo(Entity cell) => $"mousemove --window %1 {Xdotool.PixelOf(cell.Position)}";
     }
 }

@@ -38,6 +38,7 @@ public sealed class StartupTests : IDisposable
 
             Process.Start("sh", ["-c", $"kill {game.Id}"]).WaitForExit();
             Assert.Equal(0, ExitCodeOf(game));
+            Assert.DoesNotContain("ALSA", game.StandardError.ReadToEnd());
             Assert.DoesNotContain("[error]", File.ReadAllText(Path.Combine(folder, "game.log")));
         }
         finally
@@ -52,7 +53,10 @@ public sealed class StartupTests : IDisposable
     private static Process Start(string arguments, bool hasDisplay = true)
     {
         var start = Quiet("dotnet", $"\"{typeof(DesktopHost).Assembly.Location}\" {arguments}");
-        start.Environment["SDL_AUDIO_DRIVER"] = "none";
+
+        // An ALSA without its configuration finds no sound card, whatever the machine has.
+        start.Environment["SDL_AUDIO_DRIVER"] = "alsa";
+        start.Environment["ALSA_CONFIG_PATH"] = "/dev/null";
         if (!hasDisplay)
         {
             start.Environment["DISPLAY"] = null;

@@ -49,6 +49,18 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void The_wheel_scrolls_the_list_under_the_mouse()
+    {
+        var list = ScrollView.On(Canvas.Create("list").Spawn().Area(400, 400), new ScrollView());
+        list.Content.Size = new Vector2(400, 4000);
+        host.Do($"{Window} mousemove --window %1 640 360");
+        var top = list.Content.Position.Y;
+
+        host.Do("click --repeat 3 5");
+        Assert.True(list.Content.Position.Y > top);
+    }
+
+    [Fact]
     public void Losing_the_focus_releases_the_keys()
     {
         host.Do($"{Window} windowfocus %1");
