@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace Quelbrin.Desktop.Tests;
@@ -18,24 +17,17 @@ public sealed class AudioDeviceTests : IDisposable
     [Fact]
     public void What_a_source_plays_reaches_the_device()
     {
-        var recording = Path.Combine(folder.FullName, "recording.raw");
-        UseDriver("disk");
-        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, recording);
+        var recording = new SoundRecording(folder.FullName);
         using var device = AudioDevice.Open(host.Engine.Mixer, cacheFolder: null);
         new Entity().Spawn().Add(new AudioSource { Clip = SoundClip.Named("battle/shield-loop"), Loop = true }).Play();
 
-        bool IsAudible() =>
-            MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(recording).AsSpan()).ContainsAnyExceptInRange<short>(-500, 500);
-        Assert.True(SpinWait.SpinUntil(IsAudible, TimeSpan.FromSeconds(30)));
+        Assert.True(SpinWait.SpinUntil(() => recording.IsAudible, TimeSpan.FromSeconds(30)));
     }
 
     [Fact]
     public void Without_a_device_there_is_no_error()
     {
-        UseDriver("none-such");
+        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "none-such", SDL.SDL_HintPriority.SDL_HINT_OVERRIDE);
         Assert.Null(AudioDevice.Open(host.Engine.Mixer, cacheFolder: null));
     }
-
-    private static void UseDriver(string name) =>
-        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, name, SDL.SDL_HintPriority.SDL_HINT_OVERRIDE);
 }

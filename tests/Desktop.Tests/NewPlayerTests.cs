@@ -1,6 +1,5 @@
-using System.Runtime.InteropServices;
 using Quelbrin.Playtest;
-using SDL;
+using Quelbrin.Playtest.Battles;
 using static SDL.SDL3;
 
 namespace Quelbrin.Desktop.Tests;
@@ -24,8 +23,7 @@ public sealed class NewPlayerTests : IDisposable
     [Fact]
     public void The_first_stage_is_won_with_sound_its_reward_is_doubled_and_all_is_there_at_the_next_start()
     {
-        var recording = Path.Combine(folder.FullName, "sound.raw");
-        RecordSound(recording);
+        var recording = new SoundRecording(folder.FullName);
         ProfileSnapshot atClosing;
         using (var game = new RunningProgram(folder.FullName))
         {
@@ -43,12 +41,12 @@ public sealed class NewPlayerTests : IDisposable
             Assert.Equal(rewarded.Zip(atStart, (after, before) => 2 * after - before), game.Ask(Wealth));
 
             game.Click("NEXT");
-            game.WaitUntil(() => TopPopup is UIPopupPartyFight && OnShow.Has("1-2"));
+            game.WaitUntil(() => TopPopup is UIPopupPartyFight && OnShow.Has("Stage 2"));
             atClosing = game.Ask(ProfileSnapshot.Take);
             Assert.Equal(0, game.CloseWindow());
         }
 
-        Assert.True(MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(recording).AsSpan()).ContainsAnyExceptInRange<short>(-2000, 2000));
+        Assert.True(recording.IsAudible);
 
         using (var game = new RunningProgram(folder.FullName))
         {
@@ -64,12 +62,6 @@ public sealed class NewPlayerTests : IDisposable
         Assert.DoesNotMatch(@"\[(error|warn)\]", File.ReadAllText(Path.Combine(folder.FullName, "game.log")));
     }
 
-    private static void RecordSound(string path)
-    {
-        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "disk", SDL_HintPriority.SDL_HINT_OVERRIDE);
-        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, path);
-    }
-
     private static int[] Wealth() => [Owner.Coin, Owner.Gem, .. Enum.GetValues<IDItem>().Select(Owner.GetQuantityItems)];
 
     private static void DismissPopups(RunningProgram game)
@@ -82,18 +74,22 @@ public sealed class NewPlayerTests : IDisposable
         }
     }
 
+    /// <summary>Fights as a newcomer would: a fallen hero takes the free revival, and a lost stage is tried again.</summary>
     private static void WinTheStage(RunningProgram game)
     {
         for (var tries = 1; ; tries++)
         {
             game.Click("JUST FIGHT");
-            game.WaitUntil(() => TopPopup is null);
-            while (game.Ask(NextMove) is { } keys)
-                game.Do(keys);
+            Fight(game);
+            if (game.Ask(() => TopPopup is UIPopupRevival))
+            {
+                game.Click("FREE");
+                Fight(game);
+            }
 
             if (game.Ask(() => TopPopup is UIPopupRevival))
                 game.Click("close");
-            game.WaitUntil(() => TopPopup is UIPopupResultBattle);
+            game.WaitUntil(() => TopPopup is UIPopupResultBattle { CurrentState: UIBase.States.Opened });
             if (!game.Ask(() => OnShow.Has("YOU LOSE")))
                 return;
 
@@ -102,19 +98,17 @@ public sealed class NewPlayerTests : IDisposable
         }
     }
 
-    /// <summary>Flies at the opponent, punches it and tries the skills; null once a popup has ended the fight.</summary>
-    private static string? NextMove()
+    private static void Fight(RunningProgram game)
     {
-        if (TopPopup is not null)
-            return null;
-        var (hero, enemy) = (GameController.instance!.characterHeroCurrent, GameController.instance.characterMonsterCurrent);
-        if (hero is not { IsDestroyed: false } || enemy is not { IsDestroyed: false })
-            return "sleep 0.1";
-
-        var way = enemy.Entity.Position - hero.Entity.Position;
-        var arrow = MathF.Abs(way.Y) > hero.hightCharecter / 3 ? (way.Y > 0 ? "Up" : "Down")
-            : MathF.Abs(way.X) > 1.4f ? (way.X > 0 ? "Right" : "Left")
-            : null;
-        return arrow is null ? "key --delay 120 space space space" : $"keydown {arrow} sleep 0.1 keyup {arrow} key 3 4 q";
+        game.WaitUntil(() => TopPopup is null && World.Find<UIGamePlay>()?.animationFight.Entity.IsActive == false);
+        using var keyboard = new RealKeyboard();
+        var pilot = new KeyPilot(new HeldKeys(keyboard.Send));
+        game.WaitUntil(() =>
+        {
+            if (TopPopup is null)
+                pilot.Steer();
+            return TopPopup is not null;
+        });
+        pilot.LetGo();
     }
 }

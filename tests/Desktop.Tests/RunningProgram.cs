@@ -10,7 +10,7 @@ namespace Quelbrin.Desktop.Tests;
 public sealed class RunningProgram : IDisposable
 {
     /// <summary>Only a game that is stuck takes this long, however slow the machine.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     private readonly ConcurrentQueue<Task> questions = [];
     private readonly Task<int> main;

@@ -1,7 +1,7 @@
 namespace Quelbrin.Playtest.Battles;
 
 /// <summary>A player at the keyboard: it flies to the opponent, punches, casts what is lit and blocks specials.</summary>
-public sealed class KeyPilot(TestGame game)
+public sealed class KeyPilot(HeldKeys keys)
 {
     /// <summary>A key is down for one beat and up for the next: about as fast as a finger taps.</summary>
     private const double Beat = 0.07;
@@ -10,14 +10,17 @@ public sealed class KeyPilot(TestGame game)
 
     private static readonly Key[] SkillKeys = [Key.D3, Key.D4, Key.Q, Key.W];
 
-    private readonly HashSet<Key> held = [];
     private double nextBeat;
     private int beats;
+
+    public KeyPilot(TestGame game) : this(new HeldKeys(game.Host))
+    {
+    }
 
     /// <summary>Call it every frame.</summary>
     public void Steer()
     {
-        var (hero, enemy) = (game.Hero, game.Enemy);
+        var (hero, enemy) = (GameController.instance!.characterHeroCurrent!, GameController.instance.characterMonsterCurrent!);
         if (GameTime.UnscaledNow < nextBeat || hero.IsDestroyed || enemy.IsDestroyed)
             return;
         nextBeat = GameTime.UnscaledNow + Beat;
@@ -25,27 +28,17 @@ public sealed class KeyPilot(TestGame game)
 
         var way = enemy.Entity.Position - hero.Entity.Position;
         var slack = hero.hightCharecter / 4;
-        Hold(Key.Right, way.X > PunchRange);
-        Hold(Key.Left, way.X < -PunchRange);
-        Hold(Key.Up, way.Y > slack);
-        Hold(Key.Down, way.Y < -slack);
-        Hold(Key.D5, enemy is { statusChar: StatusChar.AttackSkill, modeSkillLive: ModeSkill.Importal });
+        keys.Hold(Key.Right, way.X > PunchRange);
+        keys.Hold(Key.Left, way.X < -PunchRange);
+        keys.Hold(Key.Up, way.Y > slack);
+        keys.Hold(Key.Down, way.Y < -slack);
+        keys.Hold(Key.D5, enemy is { statusChar: StatusChar.AttackSkill, modeSkillLive: ModeSkill.Importal });
 
         var inReach = MathF.Abs(way.X) <= PunchRange && MathF.Abs(way.Y) <= slack;
-        Hold(Key.Space, inReach && beats % 2 == 0);
+        keys.Hold(Key.Space, inReach && beats % 2 == 0);
         foreach (var (slot, key) in SkillKeys.Index())
-            Hold(key, !inReach && beats % 23 == slot && UIGamePlay.instance!.dataButtonSkills[slot].uiButtonSkill.blReady);
+            keys.Hold(key, !inReach && beats % 23 == slot && UIGamePlay.instance!.dataButtonSkills[slot].uiButtonSkill.blReady);
     }
 
-    public void LetGo()
-    {
-        foreach (var key in held.ToArray())
-            Hold(key, false);
-    }
-
-    private void Hold(Key key, bool down)
-    {
-        if (down ? held.Add(key) : held.Remove(key))
-            game.Host.Engine.Post(down ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));
-    }
+    public void LetGo() => keys.LetGo();
 }

@@ -3,14 +3,22 @@ using Microsoft.Data.Sqlite;
 namespace Quelbrin.Playtest.Crashes;
 
 /// <summary>One way to harm a data folder.</summary>
-public sealed record Damage(string Name, Action<ScratchFolder> Inflict)
+/// <param name="MayBeHarmless">What is cut may be pages of which SQLite has a newer copy; then there is nothing to tell.</param>
+public sealed record Damage(string Name, Action<ScratchFolder> Inflict, bool MayBeHarmless = false)
 {
     public const string Database = "profile.db";
+    public const string WriteAheadLog = "profile.db-wal";
     public const string KeyFile = "profile.key";
 
     public static IEnumerable<Damage> ToFiles =>
     [
-        .. new[] { 0, 0.001, 0.3, 0.5, 0.9 }.Select(kept => new Damage($"the database cut to {kept:0.#%}", folder => Cut(folder, kept))),
+        .. new[] { 0, 0.001, 0.3, 0.5, 0.9 }.Select(kept => new Damage($"the database cut to {kept:0.#%} and its log gone", folder =>
+        {
+            Cut(folder[Database], kept);
+            File.Delete(folder[WriteAheadLog]);
+        })),
+        new("the database alone cut in half", folder => Cut(folder[Database], 0.5), MayBeHarmless: true),
+        new("the log alone cut short", folder => Cut(folder[WriteAheadLog], 0.1), MayBeHarmless: true),
         new("the database removed", folder => Array.ForEach(Directory.GetFiles(folder.Root, Database + "*"), File.Delete)),
         new("the key file removed", folder => File.Delete(folder[KeyFile])),
         new("the key file overwritten", folder => File.WriteAllBytes(folder[KeyFile], new byte[32])),
@@ -33,13 +41,9 @@ public sealed record Damage(string Name, Action<ScratchFolder> Inflict)
         command.ExecuteNonQuery();
     });
 
-    /// <summary>The write-ahead log is cut too: left whole it may hold every page, and then nothing is damaged.</summary>
-    private static void Cut(ScratchFolder folder, double kept)
+    private static void Cut(string path, double kept)
     {
-        foreach (var path in new[] { folder[Database], folder[Database + "-wal"] }.Where(File.Exists))
-        {
-            using var file = File.OpenWrite(path);
-            file.SetLength((long)(file.Length * kept));
-        }
+        using var file = File.OpenWrite(path);
+        file.SetLength((long)(file.Length * kept));
     }
 }

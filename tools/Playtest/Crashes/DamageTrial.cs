@@ -9,7 +9,7 @@ namespace Quelbrin.Playtest.Crashes;
 public sealed class DamageTrial(Figures figures, int seed)
 {
     private readonly Random random = new(seed);
-    private int damages, recovered;
+    private int damages, recovered, harmless;
 
     /// <param name="errands">How long the player shops before the crash.</param>
     /// <param name="share">What part of the damages to try, from 0 to 1.</param>
@@ -28,6 +28,7 @@ public sealed class DamageTrial(Figures figures, int seed)
         TryDamages(folder, "after quitting", share);
         figures["damages"] = damages;
         figures["recovered"] = recovered;
+        figures["of_them_harmless"] = harmless;
     }
 
     private static StoreKey[] KeysOf(ScratchFolder folder)
@@ -49,7 +50,7 @@ public sealed class DamageTrial(Figures figures, int seed)
             using var copy = folder.Copy();
             damage.Inflict(copy);
             damages++;
-            if (FindFault(copy, expected) is { } fault)
+            if (FindFault(copy, damage, expected) is { } fault)
                 figures.Miss(seed, $"With {damage.Name} {when}: {fault}");
             else
                 recovered++;
@@ -64,9 +65,9 @@ public sealed class DamageTrial(Figures figures, int seed)
         return all.Take((int)Math.Ceiling(all.Length * share));
     }
 
-    private string? FindFault(ScratchFolder folder, NextStart expected)
+    private string? FindFault(ScratchFolder folder, Damage damage, NextStart expected)
     {
-        var asFound = new[] { Damage.Database, Damage.Database + "-wal", Damage.KeyFile }
+        var asFound = new[] { Damage.Database, Damage.WriteAheadLog, Damage.KeyFile }
             .Where(name => File.Exists(folder[name])).ToDictionary(name => name, name => File.ReadAllBytes(folder[name]));
         try
         {
@@ -75,8 +76,14 @@ public sealed class DamageTrial(Figures figures, int seed)
             lost.AddRange(expected.Saved.Except(start.Saved).Select(value => $"{value.Key.Name} is no longer {value.Value}"));
             if (lost.Count > 0)
                 return string.Join("; ", lost);
-            if (!start.WasTold)
+            if (!start.WasTold && !damage.MayBeHarmless)
                 return "the player was not told";
+            if (!start.WasTold)
+            {
+                harmless++;
+                return null;
+            }
+
             return asFound.Keys.FirstOrDefault(name => !IsKept(name)) is { } file ? $"{file} was not kept aside as it was found" : null;
         }
         catch (Exception fault) when (fault is StartupException or InvalidOperationException)

@@ -35,8 +35,10 @@ public sealed class KillTrial(Figures figures, int seed)
         var aim = random.Next(10);
         for (var skipped = aim < 2 ? 0 : random.Next(1, 40); skipped > 0; skipped--)
             victim.ReadUntil(Entry.Traded);
+        if (aim >= 4)
+            victim.ReadUntil(Entry.Finished);
 
-        var longestMilliseconds = aim switch { < 2 => 600, < 4 => 30, _ => 0.6 };
+        var longestMilliseconds = aim switch { < 2 => 600, < 4 => 30, _ => 0.3 };
         victim.KillAfter(TimeSpan.FromMilliseconds(random.NextDouble() * longestMilliseconds));
     }
 
