@@ -1,0 +1,49 @@
+namespace Quelbrin.Playtest.Campaign;
+
+// Collecting what is given away.
+public sealed partial class Bot
+{
+    private static bool Holds(IDItem item) => Owner.GetQuantityItems(item) > 0;
+
+    private void ClaimRewards()
+    {
+        GoHome();
+        if (Owner.CanReceiveRewardLogin)
+            Collect("DAILY", "CLAIM", () => Owner.CanReceiveRewardLogin);
+        if (CUtils.CanTurnLuckyWheel())
+            Collect("WHEEL", "SPIN", CUtils.CanTurnLuckyWheel);
+        if (IsGiftReady())
+            Collect("online_gift", "CLAIM", IsGiftReady);
+        if (IsQuestDone())
+            Collect("QUESTS", "CLAIM", IsQuestDone);
+
+        bool IsGiftReady() => CUtils.CanReceiveOnlineRewards() && Sees("online_gift") | game.TopPopup is UIPopupOnlineRewards;
+
+        static bool IsQuestDone() => QuestManager.Instance.dailyQuest.Any(quest => quest.Complete() && !quest.receiveRewards);
+    }
+
+    private void Collect(string door, string button, Func<bool> isWaiting)
+    {
+        Tap(door);
+        var popup = game.TopPopup;
+        Until(() => !isWaiting(), $"{door} to pay", () =>
+        {
+            Tap(button);
+            game.WaitUntil(() => game.TopPopup != popup);
+            CloseDownTo(popup);
+        });
+        CloseDownTo(null);
+    }
+
+    private void OpenChests()
+    {
+        while (Upgrades && Owner.Instance.ListItems.FirstOrDefault(item => item.idItems.IsChest()) is { idItems: var chest })
+        {
+            Visit(IDScene.Inventory, "ITEMS");
+            Tap($"{chest}");
+            while (Holds(chest))
+                Tap("OPEN");
+            CloseDownTo(null);
+        }
+    }
+}
