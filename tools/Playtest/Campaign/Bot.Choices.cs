@@ -26,6 +26,10 @@ public sealed partial class Bot
         if (open is [])
             return null;
 
+        // With nothing to spend on, there is no point in earning elsewhere.
+        if (!Upgrades)
+            return open[0];
+
         var inviting = open.FindAll(rung => !IsPutOff(rung) && HasRunFor(rung));
         return inviting switch
         {

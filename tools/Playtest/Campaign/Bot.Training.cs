@@ -6,7 +6,7 @@ public sealed partial class Bot
     private const int LastSlot = Owner.PartySize - 1;
 
     /// <summary>A hero is bought if it is this many times as strong as the one whose place it would take.</summary>
-    private const float WorthBuying = 1.15f;
+    private const float WorthBuying = 1.05f;
 
     private static IEnumerable<CharacterInfo> BestHeroes => Owner.GetListHeroInfo().OrderByDescending(Strength.Of)
         .Take(Owner.Instance.IsSlotUnlock(LastSlot) ? Owner.PartySize : LastSlot);
