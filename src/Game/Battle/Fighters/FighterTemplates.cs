@@ -8,7 +8,6 @@ public static class FighterTemplates
     /// <summary>From the middle of a fist or a foot to its front.</summary>
     private const float KnuckleDepth = 0.12f;
 
-    private const float HitBoxHeight = 0.7f;
     private const float ShieldMargin = 0.5f;
 
     /// <summary>A trail shows this long before its blow is fully out.</summary>
@@ -77,6 +76,7 @@ public static class FighterTemplates
     }
 
     // The box runs from the fighter's middle to the knuckles, so its width is the reach by which enemies and ninjas place themselves.
+    // It is as tall as the fighter. With a band at fist height, an enemy would stop where it can punch and cannot be punched.
     private static InformationHitLive ComboStep(FighterModel model, int step)
     {
         var animation = FighterAnimations.Attack(step);
@@ -85,8 +85,8 @@ public static class FighterTemplates
 
         var box = model.Entity.AddChild($"Hit box {step + 1}");
         box.SetActive(false);
-        box.LocalPosition = new(0, fist.Y);
-        box.Add(new BoxCollider { Size = new(reach, HitBoxHeight), Offset = new(reach / 2, 0) });
+        box.LocalPosition = new(0, model.Height / 2);
+        box.Add(new BoxCollider { Size = new(reach, model.Height), Offset = new(reach / 2, 0) });
         box.Add<BoxHitCharacter>();
         return new()
         {

@@ -45,6 +45,19 @@ public class MeleeTests
         Assert.InRange(battle.Hero.GetPossitionCRT().X, lands ? 0.3f : 2, lands ? 1.5f : 2.5f);
     }
 
+    [Theory]
+    [InlineData(IDCharacter.Soldier)]
+    [InlineData(IDCharacter.DogBearRobo)]
+    public void An_enemy_that_can_punch_from_above_or_below_can_be_punched_back(IDCharacter enemy)
+    {
+        using var battle = BattleFixture.Duel(enemy: enemy);
+        for (var above = -2.45f; above < 2.5f; above += 0.1f)
+        {
+            battle.Place(Vector2.Zero, new(0.8f, above));
+            Assert.Equal((above, battle.Enemy.CastHit(0, 0, 0).HasValue), (above, battle.Hero.CastHit(0, 0, 0).HasValue));
+        }
+    }
+
     [Fact]
     public void A_punch_that_is_interrupted_does_not_land_later()
     {
