@@ -49,8 +49,8 @@ public sealed class HeroScreenTests
     }
 
     [Theory]
-    [InlineData(Piccoco, "buy with coins", 16000, 0)]
-    [InlineData(Piccoco, "buy with gems", 0, 450)]
+    [InlineData(Piccoco, "buy with coins", 9000, 0)]
+    [InlineData(Piccoco, "buy with gems", 0, 120)]
     [InlineData(Mappa_Hero, "take offer", 0, 0)]
     public void A_hero_is_bought_for_exactly_its_price(IDCharacter hero, string button, int coins, int gems)
     {
@@ -101,7 +101,7 @@ public sealed class HeroScreenTests
         var details = game.Click(game.HeroCell(Killin)).Click("level up with gems").Find<RightDetails>();
         while (details.buttonUpgradeLevelCoin.Entity.IsActive)
             game.Host.Click(details.buttonUpgradeLevelCoin);
-        Assert.Equal(("Lv.30", "124", 0, 0), (details.titleLevel.Text, details.valueDamage.Text, Owner.Coin, Owner.Gem));
+        Assert.Equal(("Lv.30", "248", 0, 0), (details.titleLevel.Text, details.valueDamage.Text, Owner.Coin, Owner.Gem));
 
         (Owner.Coin, Owner.Gem) = (99_999, 9999);
         Assert.Equal(IDScene.UpgradeRank, game.Wait(1).Click("RANK UP").Scene);
@@ -109,6 +109,6 @@ public sealed class HeroScreenTests
         Assert.True(game.HeroCell(Killin).notifyObject.IsActive);
 
         game.Restart();
-        Assert.Equal((30, 124), (Owner.GetCharacterInfo(Killin)!.current_level, Owner.GetCharacterInfo(Killin)!.power));
+        Assert.Equal((30, 248), (Owner.GetCharacterInfo(Killin)!.current_level, Owner.GetCharacterInfo(Killin)!.power));
     }
 }
