@@ -14,15 +14,10 @@ public sealed partial class Bot
     /// <summary>It replays fights whose opponents have at most this share of the strength of those it could not beat.</summary>
     private const float ComfortableShare = 0.85f;
 
-    private static readonly Ladder[] Ladders = Enum.GetValues<Ladder>();
-
-    public static int Length(Ladder ladder) =>
-        ladder == Ladder.Tower ? EventManager.GetDataTowner().Count : CUtils.MAX_ZONE_MAP * ZoneData.Stages;
-
     /// <returns>Null when everything has been won.</returns>
     private Rung? ChooseFight()
     {
-        var open = Ladders.Select(ladder => new Rung(ladder, Career.Cleared(ladder))).Where(IsOpen).ToList();
+        var open = Enum.GetValues<Ladder>().Select(ladder => new Rung(ladder, Career.Cleared(ladder))).Where(IsOpen).ToList();
         if (open is [])
             return null;
 
@@ -42,7 +37,8 @@ public sealed partial class Bot
     private static bool HasRunFor(Rung rung) => rung.Ladder != Ladder.Tower || Owner.Instance.TowerRunsLeft > 0;
 
     private bool IsOpen(Rung rung) =>
-        rung.Index < Length(rung.Ladder) && (rung.Ladder is Ladder.Easy or Ladder.Tower || rung.Index < Career.Cleared(rung.Ladder - 1));
+        rung.Index < Rung.Count(rung.Ladder)
+        && (rung.Ladder is Ladder.Easy or Ladder.Tower || rung.Index < Career.Cleared(rung.Ladder - 1));
 
     private bool IsPutOff(Rung rung) =>
         Career.Tries(rung) is { Count: >= LossesBeforeLeaving } and [.., var last]

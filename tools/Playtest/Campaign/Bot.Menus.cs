@@ -10,6 +10,9 @@ public sealed partial class Bot
 
     private const float Glance = 0.4f;
 
+    private static readonly (IDItem Big, IDItem Plain)[] Beans =
+        [(IDItem.BeanHealth_1, IDItem.BeanHeath), (IDItem.BeanEnegry_1, IDItem.BeanEnergy), (IDItem.BeanSpecial_1, IDItem.BeanSpecial)];
+
     private bool Sees(string control) => Host.FindControl(control) is not null;
 
     private void Tap(string control)
@@ -67,6 +70,8 @@ public sealed partial class Bot
             Visit(IDScene.ChooseMonster, "PLAY");
             TurnMapTo(rung);
             Tap(rung.Name);
+
+            // The popup may open with a word about the difficulty that was played last.
             CloseDownTo(game.Find<UIPopupPartyFight>());
             Tap($"{rung.Ladder}".ToUpperInvariant());
             PackBeans();
@@ -90,9 +95,8 @@ public sealed partial class Bot
     /// <summary>Takes the big bean of each kind while there is one, and otherwise the plain one.</summary>
     private void PackBeans()
     {
-        (IDItem Big, IDItem Plain)[] kinds =
-            [(IDItem.BeanHealth_1, IDItem.BeanHeath), (IDItem.BeanEnegry_1, IDItem.BeanEnergy), (IDItem.BeanSpecial_1, IDItem.BeanSpecial)];
-        var missing = kinds.Select(kind => Holds(kind.Big) ? kind.Big : kind.Plain).Where(Holds).Except(Owner.Instance.listItemUseBattle).ToList();
+        var missing = Beans.Select(kind => Holds(kind.Big) ? kind.Big : kind.Plain).Where(Holds)
+            .Except(Owner.Instance.listItemUseBattle).ToList();
         if (missing is [])
             return;
         Tap("Health bean");

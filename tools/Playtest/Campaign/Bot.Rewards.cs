@@ -8,22 +8,21 @@ public sealed partial class Bot
     private void ClaimRewards()
     {
         GoHome();
-        if (Owner.CanReceiveRewardLogin)
-            Collect("DAILY", "CLAIM", () => Owner.CanReceiveRewardLogin);
-        if (CUtils.CanTurnLuckyWheel())
-            Collect("WHEEL", "SPIN", CUtils.CanTurnLuckyWheel);
-        if (IsGiftReady())
-            Collect("online_gift", "CLAIM", IsGiftReady);
-        if (IsQuestDone())
-            Collect("QUESTS", "CLAIM", IsQuestDone);
+        Collect("DAILY", "CLAIM", () => Owner.CanReceiveRewardLogin);
+        Collect("WHEEL", "SPIN", CUtils.CanTurnLuckyWheel);
+        Collect("online_gift", "CLAIM", IsGiftReady);
+        Collect("QUESTS", "CLAIM", IsQuestDone);
 
-        bool IsGiftReady() => CUtils.CanReceiveOnlineRewards() && Sees("online_gift") | game.TopPopup is UIPopupOnlineRewards;
+        static bool IsGiftReady() =>
+            CUtils.CanReceiveOnlineRewards() && Owner.Instance.RewardsOnline.index_rewards < CUtils.MINTUES_ONLINE_REWARDS.Count;
 
         static bool IsQuestDone() => QuestManager.Instance.dailyQuest.Any(quest => quest.Complete() && !quest.receiveRewards);
     }
 
     private void Collect(string door, string button, Func<bool> isWaiting)
     {
+        if (!isWaiting())
+            return;
         Tap(door);
         var popup = game.TopPopup;
         Until(() => !isWaiting(), $"{door} to pay", () =>

@@ -13,13 +13,18 @@ public sealed partial class Bot
 
     private static bool IsAtTopLevel(CharacterInfo hero) => hero.current_level == EventManager.GetInfomationRank(hero.rank).MaxLevel;
 
-    private static bool AwaitsRank(CharacterInfo hero) => IsAtTopLevel(hero) && hero.rank < EventManager.GetBaseHeroInfo(hero.character).maxRank;
+    private static bool AwaitsRank(CharacterInfo hero) =>
+        IsAtTopLevel(hero) && hero.rank < EventManager.GetBaseHeroInfo(hero.character).maxRank;
 
     private static int LevelPrice(CharacterInfo hero) => hero.CalCulateCurrenciesUpgradeLevel(isGem: false, hero.current_level + 1);
 
-    private static IEnumerable<RewardInformation> RankCost(CharacterInfo hero) => EventManager.GetMaterialUpgradeRank(hero.rank + 1).materials;
+    private static IEnumerable<RewardInformation> RankCost(CharacterInfo hero) =>
+        EventManager.GetMaterialUpgradeRank(hero.rank + 1).materials;
 
-    private static bool HasOrbs(CharacterInfo hero) => RankCost(hero).Where(cost => cost.idReward == IDReward.Item).All(Owner.CanPay);
+    private static bool HasOrbs(CharacterInfo hero) => RankCost(hero).All(cost => cost.idReward != IDReward.Item || Owner.CanPay(cost));
+
+    private static bool LacksOnlyCoins(CharacterInfo hero) =>
+        AwaitsRank(hero) && RankCost(hero).All(cost => cost.idReward == IDReward.Coin || Owner.CanPay(cost));
 
     private void Train()
     {
@@ -92,7 +97,7 @@ public sealed partial class Bot
     private void LevelUp()
     {
         var lacksHero = Owner.Instance.IsSlotUnlock(LastSlot) && BestHeroes.Count() < Owner.PartySize;
-        if (lacksHero || BestHeroes.Where(AwaitsRank).Any(hero => RankCost(hero).All(cost => cost.idReward == IDReward.Coin || Owner.CanPay(cost))))
+        if (lacksHero || BestHeroes.Any(LacksOnlyCoins))
             return;
 
         while (BestHeroes.Where(hero => !IsAtTopLevel(hero)).MinBy(LevelPrice) is { } hero && LevelPrice(hero) <= Owner.Coin)
@@ -136,7 +141,8 @@ public sealed partial class Bot
         Until(() => Cell() is not null, $"{hero} in the grid", () => Wheel(-2));
         return Cell()!;
 
-        UIButtonHeroView? Cell() => World.FindAll<UIButtonHeroView>().Find(cell => cell.cachedData?.character == hero && Host.CanClick(cell));
+        UIButtonHeroView? Cell() =>
+            World.FindAll<UIButtonHeroView>().Find(cell => cell.cachedData?.character == hero && Host.CanClick(cell));
 
         void Wheel(float notches)
         {

@@ -8,6 +8,8 @@ namespace Quelbrin.Playtest.Campaign;
 /// </summary>
 public sealed partial class Bot(int seed) : IDisposable
 {
+    private const float LongestFight = 600;
+
     public static readonly TimeSpan DailyPlay = TimeSpan.FromMinutes(45);
 
     /// <summary>With less of the day left than this, it starts no further fight.</summary>
@@ -15,15 +17,10 @@ public sealed partial class Bot(int seed) : IDisposable
 
     private static readonly TimeSpan ErrandInterval = TimeSpan.FromMinutes(5);
 
-    private static readonly TimeSpan LongestFight = TimeSpan.FromMinutes(10);
-
     private readonly TestGame game = new(new() { Seed = seed });
     private readonly Random random = new(seed);
     private TimeSpan playedBefore;
     private TimeSpan nextErrands;
-
-    /// <summary>How it fights; null presses nothing.</summary>
-    public Func<Random, IPilot>? Pilot { get; init; } = random => new Regular(random);
 
     /// <summary>Whether it buys heroes, levels, ranks and the third slot.</summary>
     public bool Upgrades { get; init; } = true;
@@ -46,7 +43,7 @@ public sealed partial class Bot(int seed) : IDisposable
             {
                 if (PlayedToday >= nextErrands)
                     RunErrands();
-                else if (!Fight(rung).Won)
+                else if (!Fight(rung, new Regular(random)).Won)
                     nextErrands = default;
             }
 
@@ -62,24 +59,19 @@ public sealed partial class Bot(int seed) : IDisposable
     }
 
     /// <summary>Goes to a rung that is open and fights it to its result.</summary>
-    public Bout Fight(Rung rung)
+    /// <param name="pilot">Null presses nothing.</param>
+    public Bout Fight(Rung rung, IPilot? pilot)
     {
         Enter(rung);
         Tap("JUST FIGHT");
 
-        var (battle, keys, pilot, start) = (game.Battle, new HeldKeys(Host), Pilot?.Invoke(random), PlayedToday);
+        var (battle, start) = (game.Battle, PlayedToday);
         var (party, enemies) = (Strength.Of(battle.listIdCTL), Strength.Of(battle.listIdAI));
-        for (; game.TopPopup is null; Host.Step())
-        {
-            if (PlayedToday - start > LongestFight)
-                throw new TimeoutException($"{rung} does not end: the hero is in {game.Hero.statusChar}, the enemy in {game.Enemy.statusChar}.");
-            if (!game.Hero.IsDestroyed && !game.Enemy.IsDestroyed)
-                pilot?.Steer(game.Hero, game.Enemy, keys);
-        }
+        if (!PlayOut(pilot))
+            throw new TimeoutException($"{rung} does not end: the hero is in {game.Hero.statusChar}, its foe in {game.Enemy.statusChar}.");
 
-        keys.LetGo();
         var (isReplay, won) = (Career.ClearOf(rung) is not null, battle.ProcessAI == battle.listIdAI.Count);
-        var bout = new Bout(rung, isReplay, won, (float)(PlayedToday - start).TotalSeconds, Day, playedBefore + PlayedToday, party, enemies);
+        var bout = new Bout(rung, isReplay, won, (PlayedToday - start).TotalSeconds, Day, playedBefore + PlayedToday, party, enemies);
         Career.Add(bout);
         if (game.TopPopup is UIPopupRevival)
             Tap("close");
@@ -88,6 +80,23 @@ public sealed partial class Bot(int seed) : IDisposable
     }
 
     public void Dispose() => game.Dispose();
+
+    private bool PlayOut(IPilot? pilot)
+    {
+        var keys = new HeldKeys(Host);
+        var hasEnded = Host.RunUntil(Steer, LongestFight);
+        keys.LetGo();
+        return hasEnded;
+
+        bool Steer()
+        {
+            if (game.TopPopup is not null)
+                return true;
+            if (!game.Hero.IsDestroyed && !game.Enemy.IsDestroyed)
+                pilot?.Steer(game.Hero, game.Enemy, keys);
+            return false;
+        }
+    }
 
     private void RunErrands()
     {

@@ -6,4 +6,4 @@ namespace Quelbrin.Playtest.Campaign;
 /// <param name="Played">All the time played when it ended, menus and adverts included.</param>
 /// <param name="Party">The party's <see cref="Strength"/>.</param>
 /// <param name="Enemies">The opponents' <see cref="Strength"/>.</param>
-public sealed record Bout(Rung Rung, bool IsReplay, bool Won, float Seconds, int Day, TimeSpan Played, float Party, float Enemies);
+public sealed record Bout(Rung Rung, bool IsReplay, bool Won, double Seconds, int Day, TimeSpan Played, float Party, float Enemies);
