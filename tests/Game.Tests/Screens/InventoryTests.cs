@@ -54,6 +54,6 @@ public sealed class InventoryTests
         game.Host.Click(open);
 
         Assert.Equal(2, Owner.GetQuantityItems(Ruong_2));
-        Assert.Throws<NotSupportedException>(() => Chests.Open(BeanHeath));
+        Assert.Throws<NotSupportedException>(() => game.Find<UIInventory>().OpenBox(BeanHeath));
     }
 }

@@ -10,6 +10,7 @@ public sealed class ButtonChooseRewardsLogin : Component
     public Image iconRewards = null!;
     public Label textQuantity = null!;
     public Label textDays = null!;
+    public Image image_day = null!;
     public Entity tickObject = null!;
     public Entity bgReceivedRewards = null!;
     public Entity activeRewardsBorder = null!;
@@ -20,7 +21,7 @@ public sealed class ButtonChooseRewardsLogin : Component
 
     public bool IsClaimed => tickObject.ActiveSelf;
 
-    /// <param name="isSpecial">The last day of a week has a brighter card and badge.</param>
+    /// <param name="isSpecial">The last day of a week has a brighter card.</param>
     public static ButtonChooseRewardsLogin Create(ISceneObject parent, bool isSpecial)
     {
         var button = parent.Tappable(Width, Height);
@@ -33,7 +34,7 @@ public sealed class ButtonChooseRewardsLogin : Component
         cell.bgReceivedRewards = face.Cover(Theme.Piece("card", Tone.Night)).Entity;
         cell.iconRewards = face.Picture(null, 72).At(0, -8);
         cell.textQuantity = face.Title("", 24, Width - 20).At(Anchor.Bottom, 0, 8);
-        face.Badge("", isSpecial ? Tone.Red : Tone.Night, Width - 22, out cell.textDays).At(Anchor.Top, 0, 3);
+        cell.image_day = face.Badge("", Tone.Night, Width - 22, out cell.textDays).At(Anchor.Top, 0, 3).Get<Image>();
         cell.tickObject = face.Picture(Theme.Piece("round", Tone.Green), 40).At(30, -16).Entity;
         cell.tickObject.Picture(Icons.Check, 26).At(0, 2);
         return cell;
@@ -52,8 +53,13 @@ public sealed class ButtonChooseRewardsLogin : Component
         textDays.Text = $"Day {days + 1}";
 
         var next = PopupRewardsLoginBox.NextDay;
-        SetState(isClaimable: days == next && Owner.CanReceiveRewardLogin, isClaimed: days < next);
+        if (days == next && Owner.CanReceiveRewardLogin)
+            CanReceiveRewards();
+        else
+            SetState(isClaimable: false, isClaimed: days < next);
     }
+
+    public void SetSpriteDay(Sprite sprite) => image_day.Sprite = sprite;
 
     /// <summary>Does nothing unless this is the claimable day.</summary>
     public void Claim()
@@ -61,6 +67,8 @@ public sealed class ButtonChooseRewardsLogin : Component
         if (buttonSelect.Interactable)
             receiveRewards?.Invoke(Reward, this);
     }
+
+    public void CanReceiveRewards() => SetState(isClaimable: true, isClaimed: false);
 
     public void ReceivedRewards() => SetState(isClaimable: false, isClaimed: true);
 

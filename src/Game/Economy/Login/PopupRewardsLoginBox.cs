@@ -12,6 +12,8 @@ public sealed class PopupRewardsLoginBox : UIBase
     public Label label_timerCounter = null!;
     public ButtonChooseRewardsLogin[] rewardsItems = [];
 
+    private readonly Sprite sprite_day_normal = Theme.Piece("tag", Tone.Night);
+    private readonly Sprite sprite_day_special = Theme.Piece("tag", Tone.Red);
     private Button buttonClaim = null!;
     private Entity waiting = null!;
     private LoginShowcase showcase = null!;
@@ -51,6 +53,7 @@ public sealed class PopupRewardsLoginBox : UIBase
         receive_rewards = Owner.CanReceiveRewardLogin;
         foreach (var (day, cell) in rewardsItems.Index())
         {
+            cell.SetSpriteDay((day + 1) % WeekDays == 0 ? sprite_day_special : sprite_day_normal);
             cell.InitData(RewardOf(day), day, ReceiveRewards);
             if (Owner.Instance.completeLoginCycle)
                 cell.ReceivedRewards();

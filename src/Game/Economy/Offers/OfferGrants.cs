@@ -38,14 +38,21 @@ public static class OfferGrants
         ? [.. pack.listRewards.Select(reward => reward with { Quantity = 2 * reward.Quantity })]
         : pack.listRewards;
 
-    /// <summary>Takes a pack, a sale pack or the premium offer. One that has been taken already gives nothing.</summary>
-    /// <param name="beforeGrant">Runs once the pack is marked, ahead of its contents. The premium offer does not run it.</param>
-    public static void TakePack(ProductItems pack, Action? beforeGrant = null)
+    /// <summary>Grants and shows what a pack hands out.</summary>
+    public static void GiveContents(string product_id)
     {
-        if (IsTaken(pack.package_id))
+        if (EventManager.GetProductIAP(product_id) is { } pack)
+            Give(ContentsOf(pack));
+    }
+
+    /// <summary>Takes a pack, a sale pack or the premium offer. An unknown one, or one that has been taken, gives nothing.</summary>
+    /// <param name="grant">Hands out the pack once it is marked. The premium offer has a grant of its own.</param>
+    public static void TakePack(string product_id, Action<ProductItems> grant)
+    {
+        if (EventManager.GetProductIAP(product_id) is not { } pack || IsTaken(product_id))
             return;
 
-        Owner.Instance.SavePackBought(pack.package_id);
+        Owner.Instance.SavePackBought(product_id);
         if (pack.type == ProductKind.Subscription)
         {
             Give(RewardInformation.Gems(PremiumGems));
@@ -54,7 +61,6 @@ public static class OfferGrants
         }
 
         Owner.Instance.CheckBuyNoAds(pack);
-        beforeGrant?.Invoke();
-        Give(ContentsOf(pack));
+        grant(pack);
     }
 }

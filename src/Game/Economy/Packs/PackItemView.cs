@@ -6,15 +6,16 @@ public sealed class PackItemView : PackPoster
     public static PackItemView Create(Entity parent, string product_id)
     {
         var view = new PackItemView { product_id = product_id };
-        return Build(view, parent, view.BuyPack);
+        return Build(view, parent, () => view.BuyPack(product_id));
     }
 
-    public void BuyPack()
+    public void BuyPack(string product_id)
     {
-        if (Offer is { } pack)
-            OfferGrants.TakePack(pack);
+        OfferGrants.TakePack(product_id, _ => ReceivePurchase(product_id));
         Init();
     }
 
     protected override void OnEnabled() => Init();
+
+    private static void ReceivePurchase(string prodcut_id) => OfferGrants.GiveContents(prodcut_id);
 }

@@ -54,9 +54,11 @@ public sealed class PackSaleItem : Component
 
     public void BuySale()
     {
-        if (EventManager.GetProductIAP(product_id) is not { } pack)
-            return;
-        OfferGrants.TakePack(pack);
+        OfferGrants.TakePack(product_id, pack => ReceiveItems(pack.listRewards));
         uiBase.Hide();
     }
+
+    private static void ReceiveItems(IReadOnlyList<RewardInformation> rewards) => ShowRewardsRuong(rewards);
+
+    private static void ShowRewardsRuong(IReadOnlyList<RewardInformation> rewards) => OfferGrants.Give(rewards);
 }

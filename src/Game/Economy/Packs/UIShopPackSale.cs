@@ -14,9 +14,19 @@ public sealed class UIShopPackSale : UIBase
 
     public void Show(bool isShopGem)
     {
-        packGem.Shown(isShopGem);
-        packGold.Shown(!isShopGem);
-        (isShopGem ? packGem : packGold).Init();
+        if (isShopGem)
+            ShowPackGem();
+        else
+            ShowPackCoin();
+    }
+
+    public void ShowPackGem() => Open(packGem);
+
+    public void ShowPackCoin() => Open(packGold);
+
+    private void Open(PackSaleItem pack)
+    {
+        pack.Shown().Init();
         Show();
     }
 }

@@ -27,9 +27,12 @@ public sealed partial class UIShowRewards
         _ => EventManager.GetNameCharacter(reward.idCharacter),
     };
 
-    private void Present(IReadOnlyList<RewardInformation> rewards, string title)
+    private void HiddenListItems() => listItems.ForEach(cell => cell.Hidden());
+
+    private void SetDataRewards(RewardInformation reward) => SetListRewardsInfomation([reward]);
+
+    private void SetListRewardsInfomation(IReadOnlyList<RewardInformation> rewards)
     {
-        ShowTitle(title);
         spotlight.Opacity = rewards.Count == 1 ? 1 : 0.3f;
         CenterAudio.Instance.SoundReceiveItem();
         UnfoldBanner();

@@ -34,14 +34,18 @@ public sealed partial class UIShowRewards
         BeginOpening();
         CenterAudio.Instance.SoundOpenChest();
         actionCompleteShowRewards = () => InitLabelButtonOpenChest(ChestOf(index_ruong));
-        animationShowRuong.Play(index_ruong, ShowContent, complete: () => HoldBackKey(false));
-
-        void ShowContent()
-        {
-            panelObjectChest.Shown().PopIn();
-            Present([RewardInformation.InitItem(item, 1)], TITLE_REWARDS_NORMAL);
-        }
+        animationShowRuong.Play(index_ruong, () => WaitForAnimation_Chest_Complete(item), AnimationStateShowRuong_Complete);
     }
+
+    /// <summary>Shows what the chest held, as its lid flies up.</summary>
+    private void WaitForAnimation_Chest_Complete(IDItem item)
+    {
+        panelObjectChest.Shown().PopIn();
+        ShowTitle(TITLE_REWARDS_NORMAL);
+        SetDataRewards(RewardInformation.InitItem(item, 1));
+    }
+
+    private void AnimationStateShowRuong_Complete() => HoldBackKey(false);
 
     private void InitLabelButtonOpenChest(IDItem chest)
     {

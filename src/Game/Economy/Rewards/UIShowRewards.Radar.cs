@@ -11,16 +11,14 @@ public sealed partial class UIShowRewards
 
     public void ShowRadarFree(IReadOnlyList<RewardInformation> rewards)
     {
-        radar_free.Init(ReceiveRewardCurrencies_X1_Free);
         TimerSystems.Instance.OnValueChangeTimer += _instance_OnChangeTimer;
-        PlayAnimationRadar(RadarLook.Normal, radar_free, rewards);
+        PlayAnimationRadarFree(() => SetDataRewardsFree(rewards));
         Show();
     }
 
     public void ShowRadarCurrency(bool isGem, IReadOnlyList<RewardInformation> rewards)
     {
-        (isGem ? radar_super : radar_gold).Init(ReceiveRewardCurrencies_X1, ReceiveRewardsCurrencies_X10);
-        PlayAnimationRadarCurrencies(isGem, rewards);
+        PlayAnimationRadarCurrencies(isGem, () => SetDataRewardsCurrencies(isGem, rewards));
         Show();
     }
 
@@ -28,7 +26,7 @@ public sealed partial class UIShowRewards
     public void ReceiveRewardCurrencies_X1_Free(RewardInformation reward)
     {
         Owner.Instance.ReceiveRewards(reward);
-        PlayAnimationRadar(RadarLook.Normal, radar_free, [reward]);
+        PlayAnimationRadarFree(() => SetDataRewardsFree([reward]));
     }
 
     public void ReceiveRewardCurrencies_X1(bool useGem, RewardInformation reward) => ReceiveRewardsCurrencies_X10(useGem, [reward]);
@@ -37,23 +35,46 @@ public sealed partial class UIShowRewards
     {
         foreach (var reward in listRewards)
             Owner.Instance.ReceiveRewards(reward);
-        PlayAnimationRadarCurrencies(useGem, listRewards);
+        PlayAnimationRadarCurrencies(useGem, () => SetDataRewardsCurrencies(useGem, listRewards));
     }
 
-    private void PlayAnimationRadarCurrencies(bool isGem, IReadOnlyList<RewardInformation> rewards) =>
-        PlayAnimationRadar(isGem ? RadarLook.Super : RadarLook.Gold, isGem ? radar_super : radar_gold, rewards);
+    private void PlayAnimationRadarFree(Action complete) => PlayAnimationRadar(RadarLook.Normal, complete);
 
-    private void PlayAnimationRadar(RadarLook look, Component panel, IReadOnlyList<RewardInformation> rewards)
+    private void PlayAnimationRadarCurrencies(bool isGem, Action complete) =>
+        PlayAnimationRadar(isGem ? RadarLook.Super : RadarLook.Gold, complete);
+
+    private void PlayAnimationRadar(RadarLook look, Action complete)
     {
         BeginOpening();
         CenterAudio.Instance.SoundOpenRadar();
-        animationSkeleton.Play(look, () =>
-        {
-            HoldBackKey(false);
-            buttonClose!.Shown();
-            actionCompleteShowRewards = () => panel.Shown().PopIn();
-            Present(rewards, TITLE_REWARDS_NORMAL);
-        });
+        animationSkeleton.Play(look, AnimationState_Complete + complete);
+    }
+
+    private void AnimationState_Complete()
+    {
+        HoldBackKey(false);
+        ShowTitle(TITLE_REWARDS_NORMAL);
+        buttonClose!.Shown();
+    }
+
+    private void SetDataRewardsFree(IReadOnlyList<RewardInformation> rewards)
+    {
+        radar_free.Init(ReceiveRewardCurrencies_X1_Free);
+        ShowFinds(rewards, radar_free);
+    }
+
+    private void SetDataRewardsCurrencies(bool useGem, IReadOnlyList<RewardInformation> rewards)
+    {
+        var panel = useGem ? radar_super : radar_gold;
+        panel.Init(ReceiveRewardCurrencies_X1, ReceiveRewardsCurrencies_X10);
+        ShowFinds(rewards, panel);
+    }
+
+    /// <summary>The tiles come in first, and then the panel.</summary>
+    private void ShowFinds(IReadOnlyList<RewardInformation> rewards, Component panel)
+    {
+        actionCompleteShowRewards = () => panel.Shown().PopIn();
+        SetListRewardsInfomation(rewards);
     }
 
     private void _instance_OnChangeTimer(long value) => radar_free.CheckButtonAds();

@@ -20,9 +20,10 @@ public sealed partial class UIShowRewards : UIBase
     public void ShowRewards(RewardInformation reward, bool isShop, Action? callBackClose, bool canShowAds)
     {
         buttonClose!.Hidden();
-        Present([reward], isShop ? TITLE_ITEM_RECEIVE : TITLE_REWARDS_NORMAL);
+        ShowTitle(isShop ? TITLE_ITEM_RECEIVE : TITLE_REWARDS_NORMAL);
+        SetDataRewards(reward);
         if (canShowAds && CanShowButtonAds(reward, isShop))
-            OfferVideo([reward], AdsPlacment.Ads_X2_Item);
+            buttonAds.Shown().Clicked = () => ShowAds(reward);
         OnFinishAnimationClose += callBackClose;
         Show();
     }
@@ -36,9 +37,10 @@ public sealed partial class UIShowRewards : UIBase
             return;
         }
 
-        Present(rewards, title);
+        ShowTitle(title);
+        SetListRewardsInfomation(rewards);
         if (canShowAds)
-            OfferVideo(rewards, placement: "");
+            buttonAds.Shown().Clicked = () => ShowAds(rewards);
         OnFinishAnimationClose += callBackClose;
         Show();
     }
@@ -75,17 +77,27 @@ public sealed partial class UIShowRewards : UIBase
     private void BeginOpening()
     {
         HoldBackKey(true);
+        HiddenOjbectPopup();
+    }
+
+    private void HiddenOjbectPopup()
+    {
+        HiddenListItems();
         ISceneObject[] parts =
             [title_popup, banner, panelObjectChest, buttonClose!, buttonOpenChestContinue, radar_free, radar_gold, radar_super];
-        foreach (var part in parts.Concat(listItems))
+        foreach (var part in parts)
             part.Hidden();
     }
 
     private void HoldBackKey(bool held) => (holdsBackKey, RootUI.Instance.allowBackKey) = (held, !held);
 
-    private void OfferVideo(IReadOnlyList<RewardInformation> rewards, string placement)
+    private void ShowAds(RewardInformation reward) => DoubleForVideo([reward], AdsPlacment.Ads_X2_Item);
+
+    private void ShowAds(IReadOnlyList<RewardInformation> rewards) => DoubleForVideo(rewards, placement: "");
+
+    private void DoubleForVideo(IReadOnlyList<RewardInformation> rewards, string placement)
     {
-        buttonAds.Shown().Clicked = () => AdsManager.ShowVideoRewards(GrantAgain, () => buttonAds.Hidden(), null, placement);
+        AdsManager.ShowVideoRewards(GrantAgain, () => buttonAds.Hidden(), null, placement);
 
         void GrantAgain()
         {

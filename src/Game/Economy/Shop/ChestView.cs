@@ -31,7 +31,7 @@ public sealed class ChestView : Component
     {
         if (Offer is not { } offer)
             return;
-        OfferGrants.Give(offer.listRewards[0]);
+        ReceiveItems(offer);
         Owner.Instance.CheckBuyNoAds(offer);
     }
 
@@ -48,11 +48,17 @@ public sealed class ChestView : Component
             RootUI.Instance.ShowInfo(page.Value);
     }
 
-    protected override void OnEnabled()
+    public void InitData()
     {
         if (Offer is { } offer)
             (card.Name.Text, card.Price.Text, labelQuantity.Text) = (offer.Title, offer.ShelfPrice, $"x {offer.listRewards[0].Quantity}");
     }
+
+    protected override void OnEnabled() => InitData();
+
+    private static void ReceiveItems(ProductItems offer) => ShowRewardsRuong(offer.listRewards[0]);
+
+    private static void ShowRewardsRuong(RewardInformation chests) => OfferGrants.Give(chests);
 
     private static void ShowOrbs(Image well, IDItem chest)
     {

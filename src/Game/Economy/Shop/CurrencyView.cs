@@ -47,13 +47,11 @@ public sealed class CurrencyView : ShopCell
     {
         if (isAds)
         {
-            AdsManager.ShowVideoRewards(CompleteVideo, null, null, AdsPlacment.Ads_Free_Coin_InShop);
+            AdsManager.ShowVideoRewards(CompletePurchase, null, null, AdsPlacment.Ads_Free_Coin_InShop);
         }
         else if (Offer is { } offer)
         {
-            var reward = offer.listRewards[0];
-            ReceiveCurrency((reward.Quantity + reward.bounus) * OfferGrants.UseFirstTakeDouble(product_id));
-            icon_x2.Hidden();
+            CompletePurchase();
             Owner.Instance.CheckBuyNoAds(offer);
         }
     }
@@ -61,12 +59,16 @@ public sealed class CurrencyView : ShopCell
     protected override void ShowOffer(ProductItems offer)
     {
         var bonus = offer.listRewards[0].bounus;
-        icon_x2.Shown(!Owner.Instance.HasProduct_X2(product_id));
+        ActiveOjbect_X2(!Owner.Instance.HasProduct_X2(product_id));
         object_bouns.Shown(bonus > 0);
         label_bonus.Text = $"+{bonus}";
     }
 
-    protected override void CheckTimeAds()
+    protected override void CheckVideo() => CheckTimeAds();
+
+    private void ActiveOjbect_X2(bool active) => icon_x2.Shown(active);
+
+    private void CheckTimeAds()
     {
         if (IsGem)
             ShowPause(CUtils.CanShowAdsGem(), Owner.Instance.NextTimeAdsShopGem);
@@ -74,9 +76,12 @@ public sealed class CurrencyView : ShopCell
             ShowPause(CUtils.CanShowAdsShopCoin(), Owner.Instance.NextTimeAdsShopCoin);
     }
 
-    private void CompleteVideo()
+    private void CompletePurchase()
     {
-        ReceiveCurrency(quantityCurrencyReceive);
+        ReceiveCurrency();
+        if (!isAds)
+            return;
+
         if (IsGem)
             Owner.Instance.NextTimeAdsShopGem = TimerSystems.Instance.now.AddMinutes(GemPauseMinutes);
         else
@@ -84,10 +89,30 @@ public sealed class CurrencyView : ShopCell
         CheckTimeAds();
     }
 
-    private void ReceiveCurrency(int amount)
+    private void ReceiveCurrency()
     {
-        var reward = CUtils.InitRewards(IsGem, amount);
-        CenterAudio.Instance.BuySuccessShop(IsGem ? ShopToggle.Gem : ShopToggle.Coin);
+        if (IsGem)
+            ReceiveGem();
+        else
+            ReceiveCoin();
+    }
+
+    private void ReceiveGem() => Receive(RewardInformation.Gems(TakeAmount()), ShopToggle.Gem);
+
+    private void ReceiveCoin() => Receive(RewardInformation.Coins(TakeAmount()), ShopToggle.Coin);
+
+    /// <summary>What this take is worth. Asking uses up the offer's first-take double.</summary>
+    private int TakeAmount()
+    {
+        if (Offer?.listRewards[0] is not { } reward)
+            return quantityCurrencyReceive;
+        ActiveOjbect_X2(false);
+        return (reward.Quantity + reward.bounus) * OfferGrants.UseFirstTakeDouble(product_id);
+    }
+
+    private void Receive(RewardInformation reward, ShopToggle sound)
+    {
+        CenterAudio.Instance.BuySuccessShop(sound);
         if (World.Find<UIShopScreen>() is not { } shop)
         {
             OfferGrants.Give(reward);

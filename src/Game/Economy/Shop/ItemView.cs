@@ -37,16 +37,25 @@ public sealed class ItemView : ShopCell
         }
         else if (Offer is { } offer)
         {
-            var reward = offer.listRewards[0];
-            OfferGrants.Give(reward with { Quantity = reward.Quantity * (isX2 ? OfferGrants.UseFirstTakeDouble(product_id) : 1) });
-            icon_x2.Hidden();
+            ReceiveItem(offer);
             Owner.Instance.CheckBuyNoAds(offer);
         }
     }
 
-    protected override void ShowOffer(ProductItems offer) => icon_x2.Shown(isX2 && !Owner.Instance.HasProduct_X2(product_id));
+    protected override void ShowOffer(ProductItems offer) => ActiveObject_X2(isX2 && !Owner.Instance.HasProduct_X2(product_id));
 
-    protected override void CheckTimeAds()
+    protected override void CheckVideo() => CheckItemAds();
+
+    private void ActiveObject_X2(bool active) => icon_x2.Shown(active);
+
+    private void ReceiveItem(ProductItems offer)
+    {
+        var reward = offer.listRewards[0];
+        OfferGrants.Give(reward with { Quantity = reward.Quantity * (isX2 ? OfferGrants.UseFirstTakeDouble(product_id) : 1) });
+        ActiveObject_X2(false);
+    }
+
+    private void CheckItemAds()
     {
         var owner = Owner.Instance;
         if (item_receive_ads == IDItem.Buff_Stronger_25)
@@ -66,7 +75,7 @@ public sealed class ItemView : ShopCell
     private void CompleteVideo()
     {
         var isEarned = CountVideo();
-        CheckTimeAds();
+        CheckItemAds();
         if (!isEarned)
             return;
 

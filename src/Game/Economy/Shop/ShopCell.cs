@@ -40,7 +40,7 @@ public abstract class ShopCell : Component
     protected abstract void ShowOffer(ProductItems offer);
 
     /// <summary>Brings a free cell up to date. It runs at every tick of the clock.</summary>
-    protected abstract void CheckTimeAds();
+    protected abstract void CheckVideo();
 
     /// <summary>Offers the video, or counts down to it.</summary>
     protected void ShowPause(bool isOver, DateTime end)
@@ -53,9 +53,17 @@ public abstract class ShopCell : Component
     protected override void OnEnabled()
     {
         if (isAds)
+            TimerSystems.Instance.OnValueChangeTimer += Instance_OnValueChangeTimer;
+        Set();
+    }
+
+    protected override void OnDisabled() => TimerSystems.Instance.OnValueChangeTimer -= Instance_OnValueChangeTimer;
+
+    private void Set()
+    {
+        if (isAds)
         {
-            TimerSystems.Instance.OnValueChangeTimer += OnTick;
-            CheckTimeAds();
+            CheckVideo();
         }
         else if (Offer is { } offer)
         {
@@ -64,7 +72,5 @@ public abstract class ShopCell : Component
         }
     }
 
-    protected override void OnDisabled() => TimerSystems.Instance.OnValueChangeTimer -= OnTick;
-
-    private void OnTick(long seconds) => CheckTimeAds();
+    private void Instance_OnValueChangeTimer(long value) => CheckVideo();
 }

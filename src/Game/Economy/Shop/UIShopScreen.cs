@@ -1,7 +1,7 @@
 namespace Quelbrin.Game.Economy.Shop;
 
 /// <summary>The shop: gems, coins, items, chests and packs, each on a tab.</summary>
-public sealed class UIShopScreen : UIBase
+public sealed partial class UIShopScreen : UIBase
 {
     /// <summary>Where flying coins land.</summary>
     public Entity iconCoin = null!;
@@ -9,21 +9,17 @@ public sealed class UIShopScreen : UIBase
     /// <summary>Where flying gems land.</summary>
     public Entity iconGem = null!;
 
-    private readonly ToggleGroup toggleGroup = new();
-    private Toggle toggleGem = null!;
-    private Toggle toggleCoin = null!;
-    private Toggle toggleItem = null!;
-    private Toggle togglePack = null!;
-
     public static UIShopScreen Create() => Screen.Build<UIShopScreen>("SHOP", "shop", (shop, body, bar) =>
     {
         var room = body.Well(1028, 616).At(Anchor.BottomRight, 14, 14).Area(margin: 14);
         var tabs = body.Area(212, 616).At(Anchor.BottomLeft, 14, 14).Column(gap: 8, Anchor.Top);
-        shop.toggleGem = shop.AddTab(tabs, "GEMS", Icons.Gem, Shelves.Gems(room));
-        shop.toggleCoin = shop.AddTab(tabs, "COINS", Icons.Coin, Shelves.Coins(room));
-        shop.toggleItem = shop.AddTab(tabs, "ITEMS", EventManager.GetSpriteItems(IDItem.BeanHeath), Shelves.Items(room));
-        shop.AddTab(tabs, "CHESTS", EventManager.GetSpriteItems(IDItem.Ruong_3), Shelves.Chests(room));
-        shop.togglePack = shop.AddTab(tabs, "PACKS", Icons.Named("pack"), Shelves.Packs(room));
+        (shop.contentCurrencyGem, shop.contentCurrencyCoin) = (Shelves.Gems(room), Shelves.Coins(room));
+        (shop.contentItems, shop.contentChest, shop.contentPack) = (Shelves.Items(room), Shelves.Chests(room), Shelves.Packs(room));
+        shop.toggleGem = shop.AddTab(tabs, "GEMS", Icons.Gem, shop.ShowShopGem);
+        shop.toggleCoin = shop.AddTab(tabs, "COINS", Icons.Coin, shop.ShowShopCoin);
+        shop.toggleItem = shop.AddTab(tabs, "ITEMS", EventManager.GetSpriteItems(IDItem.BeanHeath), shop.ShowShopItem);
+        shop.AddTab(tabs, "CHESTS", EventManager.GetSpriteItems(IDItem.Ruong_3), shop.ShowShopChest);
+        shop.togglePack = shop.AddTab(tabs, "PACKS", Icons.Named("pack"), shop.ShowShopPack);
 
         var legend = body.Well(212, 112).At(Anchor.BottomLeft, 14, 14);
         legend.Sticker("x2", 64).At(Anchor.Left, 10);
@@ -51,16 +47,12 @@ public sealed class UIShopScreen : UIBase
         base.Show();
     }
 
-    private Toggle AddTab(Entity tabs, string caption, Sprite icon, Entity shelf)
+    private Toggle AddTab(Entity tabs, string caption, Sprite icon, Action<bool> changed)
     {
         var tab = tabs.Tab(caption, toggleGroup, icon, width: 212, height: 92);
         tab.Caption.FontSize = 28;
         tab.Icon.Scaled(1.2f);
-        tab.Changed = isOn =>
-        {
-            if (shelf.Shown(isOn).IsActive)
-                Deal(shelf);
-        };
+        tab.Changed = changed;
         return tab;
     }
 

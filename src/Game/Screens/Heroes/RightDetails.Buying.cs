@@ -22,7 +22,8 @@ public sealed partial class RightDetails
         buttonBuyHeroCurrency_gem.Shown(entry.quantity_buy_gem > 0);
         label_value_buy_hero_currency_gem.Text = $"{entry.quantity_buy_gem}";
         buttonBuyHeroByAds.Shown(entry.count_by_ads > 0);
-        ShowVideoCount(entry);
+        if (entry.count_by_ads > 0)
+            ShowVideoCount(entry);
         ShowActions("UNLOCK THIS HERO");
     }
 

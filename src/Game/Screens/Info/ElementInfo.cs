@@ -11,6 +11,9 @@ public sealed class ElementInfo : Component
     public Image iconRank = null!;
     public Entity iconArrow = null!;
 
+    /// <summary>Null until the figure has loaded.</summary>
+    public Skeleton? cachedSkeleton;
+
     private Image light = null!;
     private Entity parentChracter = null!;
 
@@ -28,10 +31,27 @@ public sealed class ElementInfo : Component
 
     public void Init(IDCharacter character, IDRank rank, bool showArrow)
     {
-        var scale = character is IDCharacter.HeadNail_Hero or IDCharacter.Barron_Hero or IDCharacter.Decomen_Hero ? 120 : 150;
-        StartRoutine(CUtils.LoadCharacter(character, parentChracter, Vector2.Zero, scale, rank, FigureOrder));
+        InitCharacter(character, rank);
         iconRank.Sprite = EventManager.GetIconRank(rank);
         light.Color = EventManager.GetColorBackgroundRank(rank);
         iconArrow.Shown(showArrow);
+    }
+
+    public void InitCharacter(IDCharacter character, IDRank rank)
+    {
+        RemoveCharacter();
+        StartRoutine(LoadCharacter(character, rank));
+    }
+
+    public void RemoveCharacter()
+    {
+        parentChracter.DestroyChildren();
+        cachedSkeleton = null;
+    }
+
+    private IEnumerable<Wait> LoadCharacter(IDCharacter character, IDRank rank)
+    {
+        var scale = character is IDCharacter.HeadNail_Hero or IDCharacter.Barron_Hero or IDCharacter.Decomen_Hero ? 120 : 150;
+        return CUtils.LoadCharacter(character, parentChracter, Vector2.Zero, scale, rank, FigureOrder, figure => cachedSkeleton = figure);
     }
 }

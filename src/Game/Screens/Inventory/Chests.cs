@@ -8,8 +8,9 @@ public static class Chests
     public static bool IsChest(this IDItem item) => item is >= IDItem.Ruong_1 and <= IDItem.Ruong_4;
 
     /// <summary>Trades one chest for an orb drawn from its table.</summary>
+    /// <param name="receive">Adds the orb to the stock, once the chest has left it.</param>
     /// <returns>The orb, and the chest's kind from 1 to 4.</returns>
-    public static (IDItem Item, int Index) Open(IDItem chest)
+    public static (IDItem Item, int Index) Open(IDItem chest, Action<IDItem> receive)
     {
         var (orb, index) = chest switch
         {
@@ -20,7 +21,7 @@ public static class Chests
             _ => throw new NotSupportedException($"not supported type for open box {chest}"),
         };
         Owner.AddItems(chest, -1);
-        Owner.AddItems(orb, 1);
+        receive(orb);
         return (orb, index);
     }
 }

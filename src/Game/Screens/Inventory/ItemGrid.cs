@@ -48,11 +48,11 @@ public class ItemGrid : Component
             Select(listToggleItems.Find(cell => cell.cachedItems == chosen) ?? listToggleItems[0]);
     }
 
-    public (IDItem Item, int Index) OpenChest(IDItem chest)
+    /// <summary>Adds one item to the stock, and shows it.</summary>
+    public void Receive(IDItem item)
     {
-        var found = Chests.Open(chest);
+        Owner.AddItems(item, 1);
         Refresh();
-        return found;
     }
 
     private void Select(ToggleItems cell)

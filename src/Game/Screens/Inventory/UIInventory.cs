@@ -34,7 +34,9 @@ public sealed partial class UIInventory : UIBase, IChestSource
         RootUI.Instance.ShowRewardsRuong(index, orb, null);
     }
 
-    public (IDItem Item, int Index) LoadItemReceivedItem(IDItem chest) => grid.OpenChest(chest);
+    public (IDItem Item, int Index) LoadItemReceivedItem(IDItem chest) => Chests.Open(chest, ReceiveItemsNgoc);
+
+    private void ReceiveItemsNgoc(IDItem orb) => grid.Receive(orb);
 
     private void LoadDataItems()
     {

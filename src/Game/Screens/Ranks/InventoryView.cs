@@ -12,10 +12,11 @@ public sealed class InventoryView : ItemGrid, IChestSource
         AnalyticsSystem.EventUseItem(_itemsBox);
     }
 
-    public (IDItem Item, int Index) LoadItemReceivedItem(IDItem chest)
+    public (IDItem Item, int Index) LoadItemReceivedItem(IDItem chest) => Chests.Open(chest, ReceiveItemsNgoc);
+
+    public void ReceiveItemsNgoc(IDItem _item)
     {
-        var found = OpenChest(chest);
+        Receive(_item);
         uiUpagrdeRank.CheckUpgradeRank();
-        return found;
     }
 }

@@ -67,9 +67,8 @@ public sealed partial class UIUpgradeRank : UIBase
             labelsHeld[i].Toned(isHeld ? Tone.Green : Tone.Red).Text = $"{Owner.GetQuantityItems(orb.idItem)}/{orb.Quantity}";
         }
 
-        iconCurrency.Sprite = EventManager.GetSpriteCurrencies(Price.idReward == IDReward.Gem);
-        valueCurrency.Text = $"{Price.Quantity}";
-        buttonUpgrade.Interactable = orbs.All(Owner.CanPay);
+        LoadCurrencyUpgradeRank();
+        buttonUpgrade.Interactable = CanEnoughUpgrade();
     }
 
     public void SelectToggleSelect(ToggleItems items)
@@ -98,6 +97,15 @@ public sealed partial class UIUpgradeRank : UIBase
         if (cachedInfo.rank == IDRank.C)
             AttributionSystem.EventUpgradeRankCharacter(cachedInfo.character);
         StartRoutine(Celebrate());
+    }
+
+    /// <summary>Only the orbs count here: a short purse is told so when it presses the button.</summary>
+    private bool CanEnoughUpgrade() => Orbs.All(Owner.CanPay);
+
+    private void LoadCurrencyUpgradeRank()
+    {
+        iconCurrency.Sprite = EventManager.GetSpriteCurrencies(Price.idReward == IDReward.Gem);
+        valueCurrency.Text = $"{Price.Quantity}";
     }
 
     private void LoadCurrentRank()

@@ -24,18 +24,42 @@ public sealed class ElementTownerData : Component
     private Image icon_avatar = null!;
     private Image wall = null!;
     private Image padlock = null!;
+    private Action<ElementTownerData, int> actionSelectTowner = null!;
+    private int cachedIndexData;
 
-    /// <param name="selectTowner">Is given the floor when the row is pressed.</param>
-    public static ElementTownerData Create(Entity parent, bool isSelect, int indexData, ElementTower data, Action<int> selectTowner)
+    public static ElementTownerData Create(Entity parent, bool isSelect)
     {
         // The selected storey is the same storey, magnified.
         var scale = isSelect ? SelectedWidth / NormalWidth : 1;
-        var button = parent.Tappable(NormalWidth * scale, NormalHeight * scale, () => selectTowner(indexData));
-        var row = button.Named($"floor {indexData + 1}").Entity.Add<ElementTownerData>();
+        var button = parent.Tappable(NormalWidth * scale, NormalHeight * scale);
+        var row = button.Entity.Add<ElementTownerData>();
+        button.Clicked = row.SelectButton;
         row.Dress(button.Face!.Area(NormalWidth, NormalHeight).Scaled(scale));
-        row.Init(isSelect, indexData, data);
         return row;
     }
+
+    /// <param name="selectTowner">Is given the row and its floor when the row is pressed.</param>
+    public void Init(bool isSelect, int indexData, ElementTower data, Action<ElementTownerData, int> selectTowner)
+    {
+        (actionSelectTowner, cachedIndexData) = (selectTowner, indexData);
+        this.Named($"floor {indexData + 1}");
+        var standing = Owner.Instance.infoModeTowner;
+        var (isLocked, isCleared) = (indexData > standing.current_tower, indexData < standing.clear_max_tower);
+        wall.Sprite = Sprite.Named("ui/tower#storey").With(isSelect ? Gilded : isLocked ? Unlit : Lit);
+        padlock.Shown(isLocked);
+        labelNameTowner.Text = $"FLOOR {indexData + 1}";
+        icon_avatar.Sprite = EventManager.GetAvarCharacter(data.idCharacter, false);
+        (labelDamage.Text, labelHealth.Text, labelEnergy.Text) = ($"{data.damage}", $"{data.health}", $"{data.energy}");
+        mainRewards.InitReward(data.mainReward);
+        extraRewards.InitReward(data.extraReward);
+
+        mainRewards.SetGrayIcon(isCleared);
+        icon_receive_main_rewards.Shown(isCleared);
+        if (isCleared)
+            mainRewards.SetColor(colorBG_receiveRewards, colorBorder_receiveRewards);
+    }
+
+    public void SelectButton() => actionSelectTowner(this, cachedIndexData);
 
     private void Dress(Entity face)
     {
@@ -59,23 +83,5 @@ public sealed class ElementTownerData : Component
             face.Title(caption, 16, 68).Tinted(Theme.Lavender).At(x, 22);
             return InventoryItems.Create(face, 72).At(x, -23);
         }
-    }
-
-    private void Init(bool isSelect, int indexData, ElementTower data)
-    {
-        var standing = Owner.Instance.infoModeTowner;
-        var (isLocked, isCleared) = (indexData > standing.current_tower, indexData < standing.clear_max_tower);
-        wall.Sprite = Sprite.Named("ui/tower#storey").With(isSelect ? Gilded : isLocked ? Unlit : Lit);
-        padlock.Shown(isLocked);
-        labelNameTowner.Text = $"FLOOR {indexData + 1}";
-        icon_avatar.Sprite = EventManager.GetAvarCharacter(data.idCharacter, false);
-        (labelDamage.Text, labelHealth.Text, labelEnergy.Text) = ($"{data.damage}", $"{data.health}", $"{data.energy}");
-        mainRewards.InitReward(data.mainReward);
-        extraRewards.InitReward(data.extraReward);
-
-        mainRewards.SetGrayIcon(isCleared);
-        icon_receive_main_rewards.Shown(isCleared);
-        if (isCleared)
-            mainRewards.SetColor(colorBG_receiveRewards, colorBorder_receiveRewards);
     }
 }

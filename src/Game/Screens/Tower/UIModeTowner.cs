@@ -15,6 +15,7 @@ public sealed partial class UIModeTowner : UIBase
     private InventoryItems itemEnergy = null!;
     private InventoryItems itemBeanSpecial = null!;
     private IReadOnlyList<ElementTower> listDataTowner = [];
+    private ElementTownerData cachedSelectData = null!;
     private int index_select_towner;
 
     /// <summary>The runs that are left today, out of the day's allowance.</summary>
@@ -42,7 +43,7 @@ public sealed partial class UIModeTowner : UIBase
     }
 
     /// <summary>Any floor up to the current one can be chosen.</summary>
-    public void SelectTowner(int index_towner)
+    public void SelectTowner(ElementTownerData row, int index_towner)
     {
         // The second half of a double click on the way here would choose a lower floor, and playing that one costs the climb.
         if (CurrentState != States.Opened || index_towner == index_select_towner)
@@ -56,14 +57,11 @@ public sealed partial class UIModeTowner : UIBase
 
         var previous = index_select_towner;
         index_select_towner = index_towner;
-        foreach (var floor in (ReadOnlySpan<int>)[previous, index_towner])
-        {
-            listElementData[floor].Hidden().Entity.Destroy();
-            listElementData[floor] = CreateRow(floor);
-        }
-
-        listElementData[index_towner].Punch(0.06f, 0.3f).Unscaled();
-        scrollRect.GlideTo(ShowSelection());
+        cachedSelectData.Hidden().Entity.Destroy();
+        row.Hidden().Entity.Destroy();
+        (listElementData[previous], listElementData[index_towner]) = (CreateRow(previous), CreateRow(index_towner));
+        ShowSelection();
+        cachedSelectData.Punch(0.06f, 0.3f).Unscaled();
     }
 
     /// <summary>Spends a run on the chosen floor, which becomes the current one even when it is lower.</summary>
@@ -102,19 +100,34 @@ public sealed partial class UIModeTowner : UIBase
     private void InitData()
     {
         listElementData.AddRange(Enumerable.Range(0, listDataTowner.Count).Select(CreateRow));
-        scrollRect.Offset = ShowSelection();
+        ShowSelection();
     }
 
-    private ElementTownerData CreateRow(int floor) =>
-        ElementTownerData.Create(scrollRect.Content, floor == index_select_towner, floor, listDataTowner[floor], SelectTowner);
-
-    /// <returns>The scroll offset that puts the chosen floor in the middle of the view.</returns>
-    private float ShowSelection()
+    private ElementTownerData CreateRow(int floor)
     {
+        var isSelect = floor == index_select_towner;
+        var row = ElementTownerData.Create(scrollRect.Content, isSelect);
+        row.Init(isSelect, floor, listDataTowner[floor], SelectTowner);
+        return row;
+    }
+
+    private void ShowSelection()
+    {
+        cachedSelectData = listElementData[index_select_towner];
         guardian.Present(listDataTowner[index_select_towner]);
         SetIndexInParent();
-        var row = listElementData[index_select_towner].Entity;
-        return scrollRect.Content.Bounds.Max.Y - row.LocalPosition.Y - scrollRect.ViewLength / 2;
+        SnapTo(cachedSelectData.Entity);
+    }
+
+    /// <summary>Brings a row to the middle of the view: at once while the screen opens, and in a glide afterwards.</summary>
+    private void SnapTo(Entity target)
+    {
+        scrollRect.Content.Get<Stack>().Arrange();
+        var offset = scrollRect.Content.Bounds.Max.Y - target.LocalPosition.Y - scrollRect.ViewLength / 2;
+        if (CurrentState == States.Opened)
+            scrollRect.GlideTo(offset);
+        else
+            scrollRect.Offset = offset;
     }
 
     private void SetIndexInParent()
@@ -122,6 +135,5 @@ public sealed partial class UIModeTowner : UIBase
         for (var floor = listElementData.Count - 1; floor >= 0; floor--)
             listElementData[floor].Entity.BringToFront();
         foundation.BringToFront();
-        scrollRect.Content.Get<Stack>().Arrange();
     }
 }

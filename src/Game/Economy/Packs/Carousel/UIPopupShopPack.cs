@@ -41,11 +41,15 @@ public sealed class UIPopupShopPack : UIBase
 
     public void BuyPack(string product_id)
     {
-        if (EventManager.GetProductIAP(product_id) is not { } pack)
-            return;
-        OfferGrants.TakePack(pack, action_complete_purchase);
+        OfferGrants.TakePack(product_id, _ =>
+        {
+            action_complete_purchase?.Invoke();
+            ReceivePurchase(product_id);
+        });
         Hide();
     }
+
+    private static void ReceivePurchase(string product_id) => OfferGrants.GiveContents(product_id);
 
     private void Open(int index)
     {
@@ -65,6 +69,9 @@ public sealed class UIPopupShopPack : UIBase
             return;
         listPackView[current_index_shop].Hidden();
         listPackView[current_index_shop = index].Shown().Init();
-        (buttonLeft.Interactable, buttonRight.Interactable) = (index > 0, index < listPackView.Count - 1);
+        CheckButton();
     }
+
+    private void CheckButton() =>
+        (buttonLeft.Interactable, buttonRight.Interactable) = (current_index_shop > 0, current_index_shop < listPackView.Count - 1);
 }
