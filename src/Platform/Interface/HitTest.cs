@@ -39,19 +39,34 @@ public static class HitTest
     private static void Search(
         Entity entity, in Matrix3x2 parent, Canvas? canvas, bool isCutOff, Vector2 point, ref (Entity? Entity, long Rank) best)
     {
-        if (!entity.IsActive || entity.IsDoomed || Has<PassThrough>(entity))
+        if (!entity.IsActive)
             return;
-        if (entity.TryGet<Canvas>() is { IsRunning: true } own)
-            (canvas, isCutOff) = (own, false);
+
+        // One pass over the components, and no geometry for mere pictures: this visits every entity at every move of the mouse.
+        var (isTarget, isMask) = (false, false);
+        for (var i = 0; i < entity.Components.Count; i++)
+        {
+            switch (entity.Components[i])
+            {
+                case { IsRunning: false }: break;
+                case PassThrough: return;
+                case Canvas own: (canvas, isCutOff) = (own, false); break;
+                case Mask: isMask = true; break;
+                case IPointerTarget: isTarget = true; break;
+            }
+        }
+
+        if (!isTarget && entity.Children.Count == 0)
+            return;
 
         var matrix = entity.DrawnLocalMatrix * parent;
-        if (canvas is not null && !isCutOff)
+        if (canvas is not null && !isCutOff && (isTarget || isMask))
         {
             var inside = entity.Bounds.Transformed(matrix) is { IsEmpty: false } area && area.Contains(point);
             var rank = ((long)canvas.SortLayer << 32) + canvas.Order;
-            if (inside && rank >= best.Rank && Has<IPointerTarget>(entity))
+            if (inside && rank >= best.Rank && isTarget && !entity.IsDoomed)
                 best = (entity, rank);
-            isCutOff = !inside && Has<Mask>(entity);
+            isCutOff = !inside && isMask;
         }
 
         for (var i = 0; i < entity.Children.Count; i++)

@@ -26,5 +26,10 @@ public sealed class KeyFinger(Key key) : Component, IKeyListener
     // It listens while hidden too, so that a key that comes up then still ends its press.
     protected override void OnCreated() => Router.KeyListeners.Add(this);
 
-    protected override void OnDestroyed() => Router.KeyListeners.Remove(this);
+    protected override void OnDestroyed()
+    {
+        Router.KeyListeners.Remove(this);
+        if (wasHeld)
+            Router.Release(PointerId, mayClick: false);
+    }
 }

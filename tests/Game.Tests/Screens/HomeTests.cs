@@ -36,6 +36,18 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void A_calendar_opened_while_home_comes_in_is_not_opened_a_second_time()
+    {
+        using var game = TestGame.AtHome();
+        game.Host.Restart();
+        game.Host.Step(3);
+
+        game.Click("DAILY");
+
+        Assert.IsType<PopupRewardsLoginBox>(Assert.Single(game.Root.listUIPopup));
+    }
+
+    [Fact]
     public void Start_up_popups_stack_in_order_and_do_not_come_again_in_the_same_run()
     {
         using var game = TestGame.AtHome();

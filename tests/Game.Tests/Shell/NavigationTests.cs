@@ -17,6 +17,19 @@ public sealed class NavigationTests
     }
 
     [Fact]
+    public void A_battle_entered_in_the_frame_after_another_switch_still_offers_its_buff()
+    {
+        using var game = TestGame.AtHome(() => TestGame.ClearStages(30));
+        var endless = HitTest.CentreOf(game.Click("MODES").Host.FindControl("ENDLESS")!);
+        game.Press(Key.Escape).Host.Click("MODES");
+
+        game.Host.Engine.Post(InputEvent.PointerDown(endless));
+        game.Host.Send(InputEvent.PointerUp(endless));
+
+        Assert.IsType<PopupBuffBosster>(game.Wait(1).TopPopup);
+    }
+
+    [Fact]
     public void Popups_stack_in_a_stopped_game_and_only_the_action_button_runs_the_callback()
     {
         using var game = TestGame.AtHome();

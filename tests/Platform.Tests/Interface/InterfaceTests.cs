@@ -47,6 +47,19 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void A_held_key_lets_go_of_a_control_that_is_destroyed()
+    {
+        var button = AddButton(screen);
+        button.Entity.Add(new KeyFinger(Key.Space));
+        host.Send(InputEvent.KeyDown(Key.Space));
+
+        button.Entity.Destroy();
+        host.Step();
+
+        Assert.False(host.Engine.Pointers.IsHeld(-(int)Key.Space));
+    }
+
+    [Fact]
     public void Dragging_over_a_button_scrolls_without_clicking_and_the_mask_stops_pointers()
     {
         var view = ScrollView.On(screen.Area(200, 200), new ScrollView());

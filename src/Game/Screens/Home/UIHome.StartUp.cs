@@ -67,7 +67,9 @@ public sealed partial class UIHome
         if (!first_show_rewards_login)
         {
             first_show_rewards_login = true;
-            if (Owner.CanReceiveRewardLogin)
+
+            // A quick player has opened the calendar while Home was still coming in.
+            if (Owner.CanReceiveRewardLogin && World.Find<PopupRewardsLoginBox>() is null)
                 OpenLoginDaily();
             if (Owner.Instance.showPackDiscount.show_pack_gem && !IsTaken(CUtils.PRODUCT_ID_PACKAGE_GEM_DISCOUNT))
                 RootUI.Instance.ShowPopupPackDiscount(isGem: true);

@@ -11,6 +11,8 @@ public sealed partial class RootUI
     /// <summary>What the screens stand under.</summary>
     public Entity Anchor = null!;
 
+    private RoutineHandle handOver;
+
     /// <summary>Switches to any scene but the shop, which needs a tab.</summary>
     public void LoadScene(IDScene id)
     {
@@ -135,7 +137,10 @@ public sealed partial class RootUI
 
         // The old scene lives to the end of this frame without its screen; a battle must not take another step in it.
         GameTime.Scale = 0;
-        StartRoutine(TimeLoadingScene(0));
+
+        // The hand-over of a switch made a frame ago would reach the new screen before its scene has come.
+        handOver.Stop();
+        handOver = StartRoutine(TimeLoadingScene(0));
     }
 
     private void SetHistory(params ReadOnlySpan<IDScene> scenes)
