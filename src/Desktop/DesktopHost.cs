@@ -44,6 +44,9 @@ public sealed class DesktopHost : IDisposable
         Task.Run(() => cache.Trim());
         composer.Prepare(window.PixelSize);
         Log.Guard(start);
+
+        // The first frame is a long one, as it loads the game. What has been created so far is on show meanwhile.
+        Draw();
     }
 
     public Engine Engine { get; }
@@ -65,11 +68,8 @@ public sealed class DesktopHost : IDisposable
         events.Deliver();
         Engine.RunFrame(seconds);
         UpdateWindow();
-        if (window.IsOutOfSight)
-            return;
-
-        LastFrame = composer.Compose(Engine, window.PixelSize, FramePacer.Now);
-        window.Graphics.Show(LastFrame);
+        if (!window.IsOutOfSight)
+            Draw();
     }
 
     /// <summary>Ends the run after the current frame; false if that had been asked for already. Any thread may call it.</summary>
@@ -87,6 +87,12 @@ public sealed class DesktopHost : IDisposable
     {
         if (!SDL_OpenURL(address.AbsoluteUri))
             Log.Warn("No browser could be opened.");
+    }
+
+    private void Draw()
+    {
+        LastFrame = composer.Compose(Engine, window.PixelSize, FramePacer.Now);
+        window.Graphics.Show(LastFrame);
     }
 
     private void UpdateWindow()

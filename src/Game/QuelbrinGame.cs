@@ -1,3 +1,4 @@
+using System.CodeDom.Compiler;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -8,11 +9,13 @@ public static class QuelbrinGame
 {
     public const string Name = "Quelbrin";
 
+    private const BindingFlags OwnStatics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
     private static readonly Lazy<FieldInfo[]> MutableStatics = new(() =>
     [
         .. typeof(QuelbrinGame).Assembly.GetTypes()
             .Where(type => !type.ContainsGenericParameters && !IsGenerated(type))
-            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            .SelectMany(type => type.GetFields(OwnStatics))
             .Where(field => field is { IsLiteral: false, IsInitOnly: false }),
     ]);
 
@@ -35,6 +38,6 @@ public static class QuelbrinGame
     };
 
     private static bool IsGenerated(Type type) =>
-        type.IsDefined(typeof(CompilerGeneratedAttribute)) || type.Name.StartsWith('<') || type.IsDefined(typeof(System.CodeDom.Compiler.GeneratedCodeAttribute))
+        type.IsDefined(typeof(CompilerGeneratedAttribute)) || type.Name.StartsWith('<') || type.IsDefined(typeof(GeneratedCodeAttribute))
         || (type.DeclaringType is { } outer && IsGenerated(outer));
 }

@@ -58,7 +58,7 @@ public abstract class UIBase : Component
         CurrentState = States.Opening;
     }
 
-    /// <summary>Closes at once: a popup goes, a screen leads back. What has already gone is left alone, so it reports its closing once.</summary>
+    /// <summary>Closes at once: a popup goes, a screen leads back. What has already gone is left alone, so it reports only once.</summary>
     public void Hide()
     {
         if (Entity.IsDoomed)

@@ -108,6 +108,17 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void The_developers_preview_of_the_gift_grants_nothing_and_never_opens_under_something_else()
+    {
+        using var game = TestGame.AtHome();
+        Assert.Null(game.Click("FREE COIN").Press(Key.Q).Press(Key.Escape).TopPopup);
+        Assert.Null(game.Press(Key.Escape).Press(Key.Q).TopPopup);
+
+        Assert.True(game.Click("NO").Press(Key.Q).Shows("Special Reward For You"));
+        Assert.False(Owner.ExitsHero(IDCharacter.TenShinland_Hero));
+    }
+
+    [Fact]
     public void An_unavailable_video_starts_no_wait()
     {
         using var game = TestGame.AtHome();

@@ -84,6 +84,19 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void The_developers_panel_is_out_of_a_players_reach_and_the_map_copes_with_what_it_unlocks()
+    {
+        using var game = OnTheMap(cleared: 0);
+        var map = game.Find<UIChooseMap>();
+        Assert.False(map.buttonCheat.IsRunning || map.panelCheat.IsActive);
+
+        game.Open(map.OpenTableCheat).Click("ALL").Click("CLOSE").Click("back").Click("PLAY").Wait(2);
+
+        Assert.True(game.Shows("1170/1170"));
+        Assert.True(game.Click("stage 12-10").Shows("Zone 12 - Stage 10"));
+    }
+
+    [Fact]
     public void The_free_coins_pay_what_they_show_and_come_back_on_the_open_map()
     {
         using var game = TestGame.AtHome(() => Owner.Instance.canShowFreeCoinAdsMap = true).Click("PLAY");

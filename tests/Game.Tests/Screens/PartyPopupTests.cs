@@ -78,6 +78,21 @@ public sealed class PartyPopupTests
         Assert.Equal([IDItem.BeanEnegry_1, IDItem.BeanHeath, IDItem.BeanSpecial], Owner.Instance.listItemUseBattle);
     }
 
+    [Fact]
+    public void A_bean_that_is_coming_soon_takes_no_press()
+    {
+        using var game = PickingBeans();
+        var picker = game.Find<UISelectItems>();
+        var entry = picker.listItemView.Single(view => view.cachedItem == IDItem.BeanHealth_1);
+        entry.isComingSoon = true;
+        entry.Init(picker.SelectItem);
+
+        Assert.True(game.Click(entry).Click(entry.toggleItems).Shows("SOON"));
+        game.Click("OK");
+
+        Assert.Contains(IDItem.BeanHeath, Owner.Instance.listItemUseBattle);
+    }
+
     private static TestGame PickingBeans() => TestGame.AtHome(() =>
     {
         Owner.AddItems(IDItem.BeanHeath, 5);

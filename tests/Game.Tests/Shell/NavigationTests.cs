@@ -37,7 +37,9 @@ public sealed class NavigationTests
         GameTime.Scale = 0;
         game.Root.ShowPopupNotification("below", () => calls.Add("below"));
         game.Open(() => game.Root.ShowPopupNotification("above", () => calls.Add("above")));
-        Assert.Equal([(51, UIBase.States.Opened), (52, UIBase.States.Opened)], game.Root.listUIPopup.Select(p => (p.current_sort_order, p.CurrentState)));
+        Assert.Equal(
+            [(51, UIBase.States.Opened), (52, UIBase.States.Opened)],
+            game.Root.listUIPopup.Select(p => (p.current_sort_order, p.CurrentState)));
 
         game.Press(Key.Escape).Click("SHOP");
 

@@ -55,6 +55,32 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void The_link_opens_the_page_that_is_set()
+    {
+        const string Page = "https://example.org/quelbrin";
+        using var game = new TestGame(new() { Settings = new Dictionary<string, string?> { ["Social:PageAddress"] = Page } });
+
+        game.ClosePopups().Click("settings").Click("VISIT OUR PAGE");
+
+        Assert.Equal([new Uri(Page)], game.Host.OpenedAddresses);
+    }
+
+    [Theory]
+    [InlineData("NO", IDScene.GamePlay)]
+    [InlineData("YES", IDScene.Home)]
+    public void The_exit_dialog_holds_a_battle_until_it_is_answered(string answer, IDScene scene)
+    {
+        using var game = TestGame.InBattle();
+        game.Open(() => game.Root.ShowUIExits(isGameplay: true));
+        Assert.Equal(0, GameTime.Scale);
+
+        game.Click(answer);
+
+        Assert.Equal((scene, 1f), (game.Scene, GameTime.Scale));
+        Assert.False(game.Has<UIExits>() || game.Host.Engine.QuitRequested);
+    }
+
+    [Fact]
     public void The_exit_dialog_quits_only_on_yes()
     {
         using var game = TestGame.AtHome().Press(Key.Escape).Click("NO");

@@ -33,6 +33,13 @@ public sealed partial class Owner
         set => Store.SetInt(key_count_ads_unlock_slot_3, counter_ads_unlock_slot_3 = value);
     }
 
+    /// <summary>The party's heroes in fight order, without its empty slots. There is always one.</summary>
+    public static List<CharacterInfo> PartyHeroes() => [.. Enumerable.Range(0, PartySize).Select(HeroInSlot).OfType<CharacterInfo>()];
+
+    /// <summary>Null for an empty slot.</summary>
+    public static CharacterInfo? HeroInSlot(int index) =>
+        HeroParties[index] is { Length: > 0 } name ? GetCharacterInfo(GameHelper.ParseEnum<IDCharacter>(name)) : null;
+
     public static void SelectHero(IDCharacter character, int index)
     {
         if (HeroParties.Count > PartySize)
@@ -62,11 +69,33 @@ public sealed partial class Owner
         SaveUnlockSlot();
     }
 
+    public int VideosTowardSlot(int index) => index == 1 ? CounterAdsUnlockSlot_2 : CounterAdsUnlockSlot_3;
+
+    /// <summary>Counts a video toward a locked slot, and opens the slot with the last of them.</summary>
+    public void CountVideoTowardSlot(int index)
+    {
+        if ((index == 1 ? ++CounterAdsUnlockSlot_2 : ++CounterAdsUnlockSlot_3) >= CUtils.MAX_COUNTER_ADS_UNLOCK_SLOT)
+            UnlockSlot(index);
+    }
+
+    /// <summary>Opens a slot for its price in gems. False, with nothing taken, when they are short.</summary>
+    public bool TryBuySlot(int index)
+    {
+        if (Gem < CUtils.MAX_GEM_UNLOCK_SLOT)
+            return false;
+        Gem -= CUtils.MAX_GEM_UNLOCK_SLOT;
+        UnlockSlot(index);
+        return true;
+    }
+
     public void SaveUnlockSlot() => Store.SetJson(key_new_count_unlock_slot, unlockSlot);
 
     public void SaveItemUseBattle(List<IDItem> beans) => Store.SetJson(key_list_item_use_battle, listItemUseBattle = beans);
 
     public void SaveListItemUse(List<IDItem> beans) => SaveItemUseBattle(beans);
+
+    /// <summary>Which of one kind's two beans goes into battle.</summary>
+    public IDItem CarriedBean(IDItem small, IDItem big) => listItemUseBattle.FirstOrDefault(bean => bean == small || bean == big, small);
 
     /// <summary>Loads the battle's beans, or picks them: the small one of each kind, unless only the big one is held.</summary>
     public void CanUseIemInbattle()

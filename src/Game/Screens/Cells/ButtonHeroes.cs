@@ -55,7 +55,8 @@ public class ButtonHeroes : ListCell
     public virtual void Dispose()
     {
         buttonSelect?.Clicked = null;
-        foreach (var mark in (ReadOnlySpan<Entity>)[objectCheckMark, avatar.Entity, iconLock, notifyObject, objectNoneActive, objectLockButton])
+        avatar.Hidden();
+        foreach (var mark in (ReadOnlySpan<Entity>)[objectCheckMark, iconLock, notifyObject, objectNoneActive, objectLockButton])
             mark.SetActive(false);
         textIndex.Text = "";
         DisableParty();

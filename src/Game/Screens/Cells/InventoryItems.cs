@@ -1,6 +1,6 @@
 namespace Quelbrin.Game.Screens.Cells;
 
-/// <summary>A framed tile that shows one reward: an item, coins, gems or a hero. It is drawn at <see cref="TileSize"/> and scaled to fit.</summary>
+/// <summary>A framed tile that shows one reward: an item, coins, gems or a hero. It is drawn at one size and scaled to fit.</summary>
 public class InventoryItems : ListCell
 {
     public const float TileSize = 108;
@@ -10,6 +10,9 @@ public class InventoryItems : ListCell
     public Image icon = null!;
     public Label label_quantity = null!;
     public Entity object_none_items = null!;
+
+    /// <summary>The border's own colour, for as long as a buff's picture stands in its place.</summary>
+    private Color? frameColor;
 
     public static InventoryItems Create(ISceneObject parent, float size = TileSize)
     {
@@ -48,19 +51,19 @@ public class InventoryItems : ListCell
         var (sprite, colors) = (EventManager.GetSpriteItems(item), EventManager.GetColorItems(item));
         ShowIcon(sprite);
         SetQuantity(quantity);
-        if (quantity > 0)
-            SetColor(colors.colorBackground, colors.colorBorder);
 
         // A buff's picture is a whole tile of its own, with its percentage along the foot.
         if (item is IDItem.Buff_Stronger_25 or IDItem.Buff_Stronger_50 or IDItem.Buff_Stronger_80)
         {
             icon.Hidden();
             background.Hidden();
-            (border.Sprite, border.Color) = (sprite, Color.White);
+            (border.Sprite, frameColor, border.Color) = (sprite, border.Color, Color.White);
             label_quantity.At(Anchor.TopRight, 12, 6);
         }
         else
         {
+            if (quantity > 0)
+                SetColor(colors.colorBackground, colors.colorBorder);
             CUtils.ScaleIconItem(icon, item);
         }
     }
@@ -80,7 +83,8 @@ public class InventoryItems : ListCell
 
     public virtual void ShowIcon_NoneItems(bool shown) => object_none_items.SetActive(shown);
 
-    public virtual void SetColor(Color colorBackground, Color colorBorder) => (background.Color, border.Color) = (colorBackground, colorBorder);
+    public virtual void SetColor(Color colorBackground, Color colorBorder) =>
+        (background.Color, border.Color) = (colorBackground, colorBorder);
 
     public virtual void SetGrayIcon(bool isGray) => icon.Grey = isGray;
 
@@ -105,7 +109,7 @@ public class InventoryItems : ListCell
         icon.Sprite = sprite;
         icon.SetNativeSize().Scaled(1).Shown();
         background.Shown();
-        border.Sprite = Theme.Piece("tile-border");
+        (border.Sprite, border.Color, frameColor) = (Theme.Piece("tile-border"), frameColor ?? border.Color, null);
         label_quantity.At(Anchor.BottomRight, 12, 6);
     }
 }

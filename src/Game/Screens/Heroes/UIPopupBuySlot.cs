@@ -46,14 +46,10 @@ public sealed class UIPopupBuySlot : UIBase
 
     public void BuySlotGem(int index)
     {
-        if (Owner.Gem < CUtils.MAX_GEM_UNLOCK_SLOT)
-        {
+        if (Owner.Instance.TryBuySlot(index))
+            Hide();
+        else
             RootUI.Instance.ShowPopupShop(UIPopupShop.TypeShop.Currency, null);
-            return;
-        }
-
-        Owner.Gem -= CUtils.MAX_GEM_UNLOCK_SLOT;
-        Unlock(index);
     }
 
     public void BuySlotAds(int index) => AdsManager.ShowVideoRewards(() => CountVideo(index), null, null, "");
@@ -66,30 +62,18 @@ public sealed class UIPopupBuySlot : UIBase
         base.OnDisabled();
     }
 
-    private static int VideosWatched(int index) =>
-        index == 1 ? Owner.Instance.CounterAdsUnlockSlot_2 : Owner.Instance.CounterAdsUnlockSlot_3;
-
     private void CountVideo(int index)
     {
-        if (index == 1)
-            Owner.Instance.CounterAdsUnlockSlot_2++;
-        else
-            Owner.Instance.CounterAdsUnlockSlot_3++;
-
+        Owner.Instance.CountVideoTowardSlot(index);
         ShowVideos(index);
-        if (VideosWatched(index) >= CUtils.MAX_COUNTER_ADS_UNLOCK_SLOT)
-            Unlock(index);
+        if (Owner.Instance.IsSlotUnlock(index))
+            Hide();
     }
 
     private void ShowVideos(int index)
     {
-        textCounterAds.Text = $"{VideosWatched(index)}/{CUtils.MAX_COUNTER_ADS_UNLOCK_SLOT}";
-        videoBar.Fill = (float)VideosWatched(index) / CUtils.MAX_COUNTER_ADS_UNLOCK_SLOT;
-    }
-
-    private void Unlock(int index)
-    {
-        Owner.Instance.UnlockSlot(index);
-        Hide();
+        var watched = Owner.Instance.VideosTowardSlot(index);
+        textCounterAds.Text = $"{watched}/{CUtils.MAX_COUNTER_ADS_UNLOCK_SLOT}";
+        videoBar.Fill = (float)watched / CUtils.MAX_COUNTER_ADS_UNLOCK_SLOT;
     }
 }

@@ -29,14 +29,13 @@ public sealed class HomeSlotHeroController : Component
         var hasStarted = false;
         foreach (var (index, slot) in listSlotParty.Index())
         {
-            if (Owner.HeroParties[index] is not { Length: > 0 } name)
+            if (Owner.HeroInSlot(index) is not { } hero)
             {
                 slot.InitSlot(index);
                 continue;
             }
 
             cachedIndexAnimation = index;
-            var hero = Owner.GetCharacterInfo(GameHelper.ParseEnum<IDCharacter>(name))!;
             slot.SetCharacter(hero.character, hero.rank, StartAttacks);
         }
 

@@ -29,18 +29,6 @@ public sealed partial class SlotHeroes : Component
 
     public bool HasCharacter => parentCharacter.Children.Any(child => !child.IsDoomed);
 
-    private int VideosWatched
-    {
-        get => index == 1 ? Owner.Instance.CounterAdsUnlockSlot_2 : Owner.Instance.CounterAdsUnlockSlot_3;
-        set
-        {
-            if (index == 1)
-                Owner.Instance.CounterAdsUnlockSlot_2 = value;
-            else
-                Owner.Instance.CounterAdsUnlockSlot_3 = value;
-        }
-    }
-
     /// <summary>Shows an owned hero.</summary>
     /// <param name="callBackInit">Runs once the figure stands on the pedestal.</param>
     public void SetCharacter(IDCharacter character, IDRank rank, Action? callBackInit)
@@ -71,7 +59,7 @@ public sealed partial class SlotHeroes : Component
         Dispose();
         (this.index, isLock) = (index, !Owner.Instance.IsSlotUnlock(index));
         ShowEmptyMarks(open: !isLock, locked: isLock);
-        textCounterAds.Text = $"{VideosWatched}/{CUtils.MAX_COUNTER_ADS_UNLOCK_SLOT}";
+        textCounterAds.Text = $"{Owner.Instance.VideosTowardSlot(index)}/{CUtils.MAX_COUNTER_ADS_UNLOCK_SLOT}";
         textCounterGem.Text = $"{CUtils.MAX_GEM_UNLOCK_SLOT}";
     }
 
@@ -106,15 +94,10 @@ public sealed partial class SlotHeroes : Component
 
     public void BuySlotByGem()
     {
-        if (Owner.Gem < CUtils.MAX_GEM_UNLOCK_SLOT)
-        {
+        if (Owner.Instance.TryBuySlot(index))
+            InitSlot(index);
+        else
             RootUI.Instance.ShowPopupShop(UIPopupShop.TypeShop.Currency, null);
-            return;
-        }
-
-        Owner.Gem -= CUtils.MAX_GEM_UNLOCK_SLOT;
-        Owner.Instance.UnlockSlot(index);
-        InitSlot(index);
     }
 
     public void BuySlotByAds() => AdsManager.ShowVideoRewards(CountVideo, null, null, AdsPlacment.Ads_Unlock_Slot_Party);
@@ -130,8 +113,7 @@ public sealed partial class SlotHeroes : Component
 
     private void CountVideo()
     {
-        if (++VideosWatched >= CUtils.MAX_COUNTER_ADS_UNLOCK_SLOT)
-            Owner.Instance.UnlockSlot(index);
+        Owner.Instance.CountVideoTowardSlot(index);
         InitSlot(index);
     }
 

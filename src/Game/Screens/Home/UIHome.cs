@@ -81,7 +81,7 @@ public sealed partial class UIHome : UIBase
     protected override void OnFrame()
     {
         // For developers: a preview of the return gift's popup, which grants nothing.
-        if (Keyboard.WasPressed(Key.Q) && RootUI.Instance.listUIPopup.Count == 0)
+        if (Keyboard.WasPressed(Key.Q) && HitTest.Reaches(slotsController))
             ShowGift([RewardInformation.InitCharater(IDCharacter.TenShinland_Hero)]);
     }
 

@@ -56,7 +56,7 @@ public sealed partial class StageItems : Component
         image_stage.Sprite = sprite_max_stage;
         object_selected.SetActive(true);
         iconSelectMap.SetActive(true);
-        CUtils.SetAvatarCharacter(GameHelper.ParseEnum<IDCharacter>(Owner.HeroParties.First(name => name.Length > 0)), leaderPortrait);
+        CUtils.SetAvatarCharacter(Owner.PartyHeroes()[0].character, leaderPortrait);
     }
 
     public void ShowBorderBoss(bool isActive, IDCharacter character)

@@ -25,8 +25,7 @@ public sealed partial class UIPopupPartyFight : UIBase
     {
         Heading!.Text = $"Zone {Zone + 1} - Stage {Stage + 1}";
         LoadItem();
-        var party = Owner.HeroParties.Where(name => name.Length > 0).Select(GameHelper.ParseEnum<IDCharacter>);
-        InitAvatarHeroes([.. party.Select(hero => Owner.GetCharacterInfo(hero)!)]);
+        InitAvatarHeroes(Owner.PartyHeroes());
         SetListEnemy(EventManager.GetStageInfo(EventManager.GetDataZones(Zone), Stage));
         toggleModeMedium.IsOpen = CanFightMode(IDMode.Medium);
         toggleModeHard.IsOpen = CanFightMode(IDMode.Hard);
@@ -38,11 +37,9 @@ public sealed partial class UIPopupPartyFight : UIBase
 
     public void LoadItem()
     {
-        itemsHeath.LoadItem(Carried(IDItem.BeanHeath, IDItem.BeanHealth_1), SelectItem);
-        itemsEnergy.LoadItem(Carried(IDItem.BeanEnergy, IDItem.BeanEnegry_1), SelectItem);
-        itemsBean.LoadItem(Carried(IDItem.BeanSpecial, IDItem.BeanSpecial_1), SelectItem);
-
-        static IDItem Carried(IDItem plain, IDItem big) => Owner.Instance.listItemUseBattle.Find(bean => bean == plain || bean == big);
+        itemsHeath.LoadItem(Owner.Instance.CarriedBean(IDItem.BeanHeath, IDItem.BeanHealth_1), SelectItem);
+        itemsEnergy.LoadItem(Owner.Instance.CarriedBean(IDItem.BeanEnergy, IDItem.BeanEnegry_1), SelectItem);
+        itemsBean.LoadItem(Owner.Instance.CarriedBean(IDItem.BeanSpecial, IDItem.BeanSpecial_1), SelectItem);
     }
 
     /// <param name="heroes">In fight order.</param>

@@ -57,7 +57,7 @@ public sealed class Announcement : Component
         completed?.Invoke();
     }
 
-    private static ParticleEffect Sparks(Tone tone) => new(Sprite.Named("effects/shapes#spark"))
+    private static ParticleEffect Sparks(Tone tone) => new(Shapes.Spark)
     {
         Burst = 36,
         Area = new(420, 60),

@@ -45,12 +45,9 @@ public sealed partial class UIGamePlay
 
     private void LoadItem()
     {
-        Fill(itemHeath, IDItem.BeanHeath, IDItem.BeanHealth_1);
-        Fill(itemEnergy, IDItem.BeanEnergy, IDItem.BeanEnegry_1);
-        Fill(itemBeanSpecial, IDItem.BeanSpecial, IDItem.BeanSpecial_1);
-
-        void Fill(IconItems slot, IDItem plain, IDItem strong) => slot.SetQuantityGamePlay(
-            Owner.Instance.listItemUseBattle.FirstOrDefault(item => item == plain || item == strong, plain), UseItem);
+        itemHeath.SetQuantityGamePlay(Owner.Instance.CarriedBean(IDItem.BeanHeath, IDItem.BeanHealth_1), UseItem);
+        itemEnergy.SetQuantityGamePlay(Owner.Instance.CarriedBean(IDItem.BeanEnergy, IDItem.BeanEnegry_1), UseItem);
+        itemBeanSpecial.SetQuantityGamePlay(Owner.Instance.CarriedBean(IDItem.BeanSpecial, IDItem.BeanSpecial_1), UseItem);
     }
 
     private void InitButtonSkills()

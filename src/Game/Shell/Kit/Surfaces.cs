@@ -23,7 +23,8 @@ public static class Surfaces
         public Image Panel(float width, float height) => parent.Picture(Theme.Piece("panel"), width, height);
 
         /// <summary>A raised card: a row, an offer, a choice.</summary>
-        public Image Card(float width, float height, Tone? tone = null) => parent.Picture(Theme.Piece("card", tone ?? Tone.Dusk), width, height);
+        public Image Card(float width, float height, Tone? tone = null) =>
+            parent.Picture(Theme.Piece("card", tone ?? Tone.Dusk), width, height);
 
         /// <summary>A dark hollow in a panel, behind a list or a figure.</summary>
         public Image Well(float width, float height) => parent.Picture(Theme.Piece("well"), width, height);
@@ -60,11 +61,10 @@ public static class Surfaces
         /// <summary>The golden frame round a chosen cell. It starts hidden.</summary>
         public Entity Selection() => parent.Cover(Theme.Piece("selection"), margin: -9).Hidden().Entity;
 
-        public Image Glow(float size, Color color) => parent.Picture(Sprite.Named("effects/shapes#glow"), size).Tinted(color, Blend.Additive);
+        public Image Glow(float size, Color color) => parent.Picture(Shapes.Glow, size).Tinted(color, Blend.Additive);
 
         /// <summary>Slowly turning shafts of light, for behind a reward.</summary>
-        public Image Rays(float size, Color color) =>
-            parent.Picture(Sprite.Named("effects/shapes#rays"), size).Tinted(color, Blend.Additive).Spinning(18);
+        public Image Rays(float size, Color color) => parent.Picture(Shapes.Rays, size).Tinted(color, Blend.Additive).Spinning(18);
 
         /// <summary>A hero or an enemy, alive, with its feet on the returned model's position.</summary>
         public FighterModel Fighter(IDCharacter character, IDRank rank, float pixelsPerUnit) =>

@@ -18,7 +18,7 @@ public sealed partial class RootUI
 
     public bool ExitsPopup(UIBase popup) => listUIPopup.Contains(popup);
 
-    /// <summary>Closes the topmost popup; with none, goes back a screen; with nowhere to go, asks about quitting or pauses the battle.</summary>
+    /// <summary>Closes the topmost popup, or else goes back a screen. On Home it asks about quitting; in a battle it pauses.</summary>
     public void Back()
     {
         if (!allowBackKey || Engine.Current.IsHeld)

@@ -65,7 +65,8 @@ public sealed partial class RootUI
 
     public void ShowInfo(PopupInfo.InfoEnum info) => Make<PopupInfo>(IDObject.UIPopupInfo).Show(info);
 
-    public void ShowPopupShop(UIPopupShop.TypeShop type, Action? callBack) => Make<UIPopupShop>(IDObject.UIPopupShop).ShowShop(type, callBack);
+    public void ShowPopupShop(UIPopupShop.TypeShop type, Action? callBack) =>
+        Make<UIPopupShop>(IDObject.UIPopupShop).ShowShop(type, callBack);
 
     public void ShowPopupShopPack() => Make<UIPopupShopPack>(IDObject.UIPopupShopPack).Show();
 

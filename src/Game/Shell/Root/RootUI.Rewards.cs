@@ -11,7 +11,8 @@ public sealed partial class RootUI
     public void ShowPopupRewards(IReadOnlyList<RewardInformation> rewards, bool isShop, Action? callBack, bool canShowAds) =>
         MakeRewards().ShowRewards(rewards, isShop, callBack, canShowAds);
 
-    public void ShowPopupRewards(IReadOnlyList<RewardInformation> rewards, bool isShop, string title_popup, Action? callBack, bool canShowAds)
+    public void ShowPopupRewards(
+        IReadOnlyList<RewardInformation> rewards, bool isShop, string title_popup, Action? callBack, bool canShowAds)
     {
         var popup = MakeRewards();
         popup.ShowRewards(rewards, isShop, callBack, canShowAds);
@@ -21,7 +22,8 @@ public sealed partial class RootUI
     public void ShowPopupRewardsReceive_30_Days(RewardInformation reward, bool isShop) =>
         MakeRewards().ShowRewardsPremium_30_Days(reward, isShop, true);
 
-    public void ShowPopupReceiveCharacter(IDCharacter hero, IDRank rank, Action? callBack) => MakeRewards().ShowCharacter(hero, rank, callBack);
+    public void ShowPopupReceiveCharacter(IDCharacter hero, IDRank rank, Action? callBack) =>
+        MakeRewards().ShowCharacter(hero, rank, callBack);
 
     public void ShowPopupReceiveCharacter(IDCharacter hero, IDRank rank, string titlePopup, Action? callBack) =>
         MakeRewards().ShowCharacter(hero, rank, titlePopup, callBack);
@@ -31,7 +33,8 @@ public sealed partial class RootUI
     public void ShowRewardsRadarCurrencies(bool isGem, IReadOnlyList<RewardInformation> listRewards) =>
         MakeRewards().ShowRadarCurrency(isGem, listRewards);
 
-    public void ShowRewardsRuong(int index_ruong, IDItem idItem, Action<IDItem>? callBack) => MakeRewards().ShowRuong(index_ruong, idItem, callBack);
+    public void ShowRewardsRuong(int index_ruong, IDItem idItem, Action<IDItem>? callBack) =>
+        MakeRewards().ShowRuong(index_ruong, idItem, callBack);
 
     private static UIShowRewards MakeRewards() => Make<UIShowRewards>(IDObject.UIPopupRewards);
 }

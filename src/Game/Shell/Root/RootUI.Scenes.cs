@@ -86,7 +86,6 @@ public sealed partial class RootUI
 
     private void InitScene()
     {
-        ReplaceScreen(IDScene.Loading);
         InitDataSceneNow();
         RunUIStart();
     }

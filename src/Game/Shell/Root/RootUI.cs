@@ -59,6 +59,9 @@ public sealed partial class RootUI : Component
         Instance = this;
         Device.KeepsScreenAwake = true;
         Device.TargetFrameRate = FrameRateCap;
+
+        // Built ahead of the first frame, so that the window has it to show while that frame loads the game.
+        ReplaceScreen(IDScene.Loading);
     }
 
     protected override void OnStart()
