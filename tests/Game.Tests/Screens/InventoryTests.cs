@@ -45,6 +45,27 @@ public sealed class InventoryTests
             grid.Cells.Select(cell => $"{cell.cachedItems} {cell.label_quantity.Text}{(cell.IsOn ? " on" : "")}");
     }
 
+    [Theory]
+    [InlineData(IDScene.Inventory, new[] { 0, 1, 2 })]
+    [InlineData(IDScene.UpgradeRank, new[] { 1, 1, 1 })]
+    public void The_popup_opens_every_further_chest_and_each_screen_reports_its_own_share(IDScene scene, int[] reportsAfterEach)
+    {
+        using var game = TestGame.AtHome(() => Owner.AddItems(Ruong_4, 3));
+        game.Root.characterUpgradeRank = IDCharacter.DazuKid;
+        var grid = game.Open(() => game.Root.LoadScene(scene)).Find<ItemGrid>();
+
+        foreach (var (opened, reports) in reportsAfterEach.Index())
+        {
+            game.Click("OPEN").Wait(2);
+            Assert.Single(game.Root.listUIPopup);
+            Assert.Equal((2 - opened, opened + 1), (Owner.GetQuantityItems(Ruong_4), Owner.GetQuantityItems(Ngoc_7)));
+            Assert.Equal(reports, game.Host.Engine.Services.Events.Recent.Count(sent => sent.Values.Values.Contains("ruong_4")));
+        }
+
+        Assert.Null(game.Click("OK").Host.FindControl("OPEN"));
+        Assert.Equal((Ngoc_7, "3"), (grid.Cells.Single().cachedItems, grid.Selected!.label_quantity.Text));
+    }
+
     [Fact]
     public void A_double_click_opens_one_chest_and_nothing_else_can_be_opened()
     {

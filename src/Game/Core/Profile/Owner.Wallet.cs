@@ -57,6 +57,13 @@ public sealed partial class Owner
         _ => true,
     };
 
+    /// <summary>Takes a cost that <see cref="CanPay"/> has passed.</summary>
+    public static void Pay(RewardInformation cost)
+    {
+        if (cost.idReward != IDReward.Character)
+            Instance.ReceiveRewards(cost with { Quantity = -cost.Quantity });
+    }
+
     /// <summary>Grants items or, with a negative amount, spends them; spending counts as one use for the daily quests.</summary>
     public static void AddItems(IDItem item, int quantity)
     {

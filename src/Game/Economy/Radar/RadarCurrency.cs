@@ -15,18 +15,6 @@ public sealed class RadarCurrency(bool useGem) : Component
     private Action<bool, RewardInformation>? actionReceiveRewards_x1;
     private Action<bool, IReadOnlyList<RewardInformation>>? actionReceiveRewards_x10;
 
-    private int Balance
-    {
-        get => useGem ? Owner.Gem : Owner.Coin;
-        set
-        {
-            if (useGem)
-                Owner.Gem = value;
-            else
-                Owner.Coin = value;
-        }
-    }
-
     /// <param name="offers">The room on the panel for the two buttons.</param>
     public static RadarCurrency On(Entity panel, Entity offers, bool useGem)
     {
@@ -42,9 +30,9 @@ public sealed class RadarCurrency(bool useGem) : Component
         (actionReceiveRewards_x1, actionReceiveRewards_x10) = (receiveReward_x1, receiveReward_x10);
     }
 
-    public bool CanEnough_X1() => Balance >= price_x1;
+    public bool CanEnough_X1() => Owner.CanPay(Cost(price_x1));
 
-    public bool CanEnough_X10() => Balance >= price_x10;
+    public bool CanEnough_X10() => Owner.CanPay(Cost(price_x10));
 
     public void FindRadar_X1()
     {
@@ -54,7 +42,7 @@ public sealed class RadarCurrency(bool useGem) : Component
             return;
         }
 
-        Balance -= price_x1;
+        Owner.Pay(Cost(price_x1));
         var reward = useGem ? CUtils.GetRewards_Radar_Super() : CUtils.GetRewards_Radar_Gold();
         if (useGem)
             AnalyticsSystem.UseRadar_Super(isX1: true);
@@ -72,7 +60,7 @@ public sealed class RadarCurrency(bool useGem) : Component
             return;
         }
 
-        Balance -= price_x10;
+        Owner.Pay(Cost(price_x10));
         var rewards = Enumerable.Range(0, useGem ? Draws - 1 : Draws).Select(_ => CUtils.GetRewards_Radar_Super()).ToList();
         if (useGem)
         {
@@ -83,6 +71,8 @@ public sealed class RadarCurrency(bool useGem) : Component
         QuestManager.Instance.QuestOpenRadar();
         actionReceiveRewards_x10?.Invoke(useGem, rewards);
     }
+
+    private RewardInformation Cost(int price) => CUtils.InitRewards(useGem, price);
 
     private void Refuse() => Prompts.NotEnough(useGem ? IDReward.Gem : IDReward.Coin);
 }

@@ -71,10 +71,7 @@ public sealed partial class RightDetails
             return false;
         }
 
-        if (isGem)
-            Owner.Gem -= price;
-        else
-            Owner.Coin -= price;
+        Owner.Pay(cost);
         return true;
     }
 

@@ -89,8 +89,8 @@ public sealed partial class UIUpgradeRank : UIBase
             return;
         }
 
-        foreach (var cost in materialUpgrade.materials.Where(cost => cost.idReward != IDReward.Character))
-            Owner.Instance.ReceiveRewards(cost with { Quantity = -cost.Quantity });
+        foreach (var cost in materialUpgrade.materials)
+            Owner.Pay(cost);
         cachedInfo.UpgradeRank(cachedInfo.rank + 1);
         Owner.Instance.SetIncreaseFormation();
         Owner.Instance.SaveHeroes();

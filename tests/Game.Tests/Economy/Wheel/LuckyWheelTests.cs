@@ -64,6 +64,18 @@ public sealed class LuckyWheelTests : IDisposable
         Assert.Equal("1/20", Popup.labelTextCountRotate.Text);
     }
 
+    [Fact]
+    public void A_scene_load_during_a_turn_keeps_the_turn_and_gives_the_back_key_back()
+    {
+        var held = CUtils.LuckyWheelOdds.Select(segment => Holdings.Of(segment.Outcome));
+        var before = held.ToList();
+        game.Click("SPIN").Open(() => game.Root.LoadScene(IDScene.Inventory)).Wait(5);
+        Assert.Equal(before, held);
+
+        game.Press(Key.Escape).Wait(1).ClosePopups().Click("WHEEL");
+        Assert.Equal((true, "0/20"), (CanSpin, Popup.labelTextCountRotate.Text));
+    }
+
     private void Spin() => game.Click("SPIN").WaitUntil(game.Has<UIShowRewards>, seconds: 4).Press(Key.Escape);
 
     private void Reopen(TimeSpan after = default) => game.Restart(after).Wait(1).ClosePopups().Click("WHEEL");
