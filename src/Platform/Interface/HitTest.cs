@@ -3,6 +3,9 @@ namespace Quelbrin.Platform.Interface;
 /// <summary>Finds what a pointer lands on, by the same order that the canvases are drawn in.</summary>
 public static class HitTest
 {
+    /// <summary>What lies where the mouse or a finger was last seen.</summary>
+    public static Entity? UnderPointer => Engine.Current.Pointers.LastPosition is { } point ? At(point) : null;
+
     public static Entity? At(Vector2 point)
     {
         var best = (Entity: (Entity?)null, Rank: long.MinValue);

@@ -11,8 +11,14 @@ internal sealed class PointerRouter
 
     public List<IKeyListener> KeyListeners { get; } = [];
 
+    /// <summary>Where the mouse or a finger was last seen. The keys that stand in for fingers do not count.</summary>
+    public Vector2? LastPosition { get; private set; }
+
     public void Handle(in InputEvent input)
     {
+        if (input.Kind is InputKind.PointerDown or InputKind.PointerMove or InputKind.PointerUp)
+            LastPosition = input.Position;
+
         switch (input.Kind)
         {
             case InputKind.PointerDown:

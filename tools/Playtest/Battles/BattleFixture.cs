@@ -111,6 +111,7 @@ public sealed class BattleFixture : IDisposable
     private static void StartServices()
     {
         QuelbrinGame.ResetStaticsOnQuit();
+        Portraits.Register();
         var services = new Entity("Services") { SurvivesSceneLoads = true }.Spawn();
         services.Add<TimerSystems>();
         services.Add<CenterData>().InitData();

@@ -7,7 +7,9 @@ public sealed partial class DCamera
     {
         get
         {
-            var arena = new Box(new(m_MinX + 0.5f, m_MinY + 1), new(m_MaxX - 0.5f, m_MaxY - 0.5f));
+            var arena = new Box(
+                new(m_MinX + EventManager.m_marginLeft, m_MinY + EventManager.m_marginBottton),
+                new(m_MaxX - EventManager.m_marginRight, m_MaxY - EventManager.m_marginTop));
             return mcam.Size == orthographicMax ? arena.Intersect(Box.Around(Entity.Position, 2 * HalfView)) : arena;
         }
     }

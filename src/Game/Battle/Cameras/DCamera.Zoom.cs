@@ -5,7 +5,7 @@ public sealed partial class DCamera
     private const float ZoomSpeed = 20;
 
     private static readonly LayerMask ShownInZoom = (LayerMask)Layer.Default | Layer.Named("UI")
-        | Layer.Named("PlayerAI") | Layer.Named("PlayerCTL") | Layer.Named("HitsPlayerAI") | Layer.Named("HitsPlayerCTL");
+        | BattleLayers.PlayerAI | BattleLayers.PlayerCTL | BattleLayers.HitsPlayerAI | BattleLayers.HitsPlayerCTL;
 
     public bool isZoom;
 

@@ -99,10 +99,5 @@ public sealed partial class DCamera : Component
     private void ResizeTowards(float size) =>
         mcam.Size = Math.Abs(size - mcam.Size) <= speedZoom ? size : mcam.Size + MathF.CopySign(speedZoom, size - mcam.Size);
 
-    private void MoveTowards(Vector2 point, float seconds)
-    {
-        var way = point - Entity.Position;
-        var reach = speedMovement * seconds;
-        Entity.Position = way.Length() <= reach ? point : Entity.Position + way.Normalized() * reach;
-    }
+    private void MoveTowards(Vector2 point, float seconds) => Entity.Position = Entity.Position.MoveTowards(point, speedMovement * seconds);
 }

@@ -10,8 +10,8 @@ public sealed class NamedPool
     public NamedPool(PoolSettings settings)
     {
         Settings = settings;
-        for (var i = 0; settings.Prefabs is not null && i < settings.PreloadItemCount; i++)
-            Insert(NewItem);
+        if (settings.Prefabs is not null)
+            IntializePool();
     }
 
     public PoolSettings Settings { get; }
@@ -71,5 +71,11 @@ public sealed class NamedPool
             item.Destroy();
         acticveItems.Clear();
         waiting.Clear();
+    }
+
+    private void IntializePool()
+    {
+        for (var i = 0; i < Settings.PreloadItemCount; i++)
+            Insert(NewItem);
     }
 }

@@ -127,6 +127,8 @@ public sealed class Character : Player
         GetPossitionCenterCRT = GetPossitionCenterCRT,
         GetWeightPlayerCRT = GetWeightCRT,
         GetHeightPlayerCRT = GetHeightCRT,
+        EventListenBlocking = AI_EventListenBlocking,
+        EventListenEnergizing = AI_EventListenEnergizing,
         EventListenAtackNormal = AI_EventListenAttackNormal,
         EventListenAttackSkill = AI_EventListenAttackSkill,
         StartTutorial = StartTutorial,

@@ -129,6 +129,7 @@ public static class FighterTemplates
         var shootSeconds = animation.TimeOf("skill5") - animation.TimeOf("skill4");
         return new()
         {
+            idSkill = skill,
             StatusSkeleton = new(EitherWay(Once(animation.Name))),
             ShootSpeed = shootSeconds / MathF.Max(shootSeconds, casting.ShootTime),
             OriginShoot = new([.. casting.Muzzles.Select(muzzle => new OriginShoot(muzzle.Delay, Charge(hand, skill, muzzle.Offset)))]),

@@ -8,6 +8,9 @@ public partial class Player
     // Reused, because the buttons are told on every change of energy.
     private readonly bool[,] affordableSkills = new bool[2, 2];
 
+    /// <summary>Whether the mouse, or the finger that moved last, is over the interface rather than the arena.</summary>
+    public static bool IsPointerUI() => HitTest.UnderPointer is not null;
+
     public void OnBeginMovementJoyStick(float x, float y)
     {
         SetDirection(new Vector2(x, y));

@@ -52,7 +52,7 @@ public partial class Player
         if (statusSkill is StatusSkill.Posture or StatusSkill.Recharge) AI_DirectionPlayerController();
     }
 
-    public void AI_StatusBlock() => AI_DirectionPlayerController();
+    public void AI_StatusBlock() => AI_StatusIdle();
 
     public void AI_StatusEnergizing()
     {

@@ -96,6 +96,9 @@ public partial class Player
         else AI_TriggerIdle(isTime: true, AI_CalculatorTimeIdle());
     }
 
+    /// <summary>Whether to teleport. Only heroes do.</summary>
+    public static bool AI_Flash() => false;
+
     public static bool AI_Relax() => Roll(EventManager.GetRatioRelax(EventManager.idMode));
 
     public static float AI_CalculatorTimeIdle() => Rng.Range(1f, 3f);

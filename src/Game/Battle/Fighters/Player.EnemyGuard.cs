@@ -8,6 +8,16 @@ public partial class Player
     public RoutineHandle AI_IETimeBlock;
     public RoutineHandle AI_IETimeListenBlock;
 
+    /// <summary>An enemy answers only attacks: the hero's shield changes nothing for it.</summary>
+    public void AI_EventListenBlocking(bool blocking)
+    {
+    }
+
+    /// <summary>Nor does the hero's charging.</summary>
+    public void AI_EventListenEnergizing(bool energizing)
+    {
+    }
+
     public void AI_EventListenAttackNormal(int idAttacker, StatusHit phase)
     {
         if (AI_BlockAttackHit() && CTL_CheckStatusFlexible()) AI_TriggerBlock();

@@ -32,9 +32,10 @@ public partial class Player
         if (statusSkill is StatusSkill.Posture or StatusSkill.Recharge or StatusSkill.Repress) CTL_DirectionBossNearest();
     }
 
-    public void CTL_StatusBlock() => CTL_DirectionBossNearest();
+    // Held like an idle hero: a flash or a lunge could otherwise leave it outside the arena, where no enemy reaches it.
+    public void CTL_StatusBlock() => CTL_StatusIdle();
 
-    public void CTL_StatusEnergizing() => CTL_DirectionBossNearest();
+    public void CTL_StatusEnergizing() => CTL_StatusIdle();
 
     public void CTL_StatusTakeHit() => SlideInside(CTL_GetLimitMove());
 

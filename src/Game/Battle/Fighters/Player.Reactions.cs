@@ -191,9 +191,11 @@ public partial class Player
         }
 
         blTrueDeath = false;
-        Play(inforDieLive.animationFreeFall);
+        SetAnimationFreeFall();
         rgb2d.GravityScale = DeadGravityScale;
     }
+
+    private void SetAnimationFreeFall() => Play(inforDieLive.animationFreeFall);
 
     private void SetAnimationDeath()
     {

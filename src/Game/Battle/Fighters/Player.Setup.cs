@@ -79,7 +79,7 @@ public partial class Player
         foreach (var (mode, position) in SkillAddresses())
         {
             var cell = SkillCell(mode, position);
-            var skill = cell.idSkill = EventManager.GetIDSkillCharacter(idCharacter, idEvolve, mode, position);
+            var skill = cell.idSkill;
             cell.typeSkill = EventManager.GetTypeSkill(skill);
             cell.soundRecharge = EventManager.GetSoundRechargeSkill(skill);
             cell.soundShoot = EventManager.GetSoundShootSkill(skill);

@@ -31,6 +31,18 @@ public sealed class HeroControlTests : IDisposable
         Assert.Equal(StatusChar.Idle, Hero.statusChar);
     }
 
+    [Theory]
+    [InlineData(StatusChar.Energizing)]
+    [InlineData(StatusChar.Block)]
+    public void A_flash_cannot_hide_a_charging_or_blocking_hero_outside_the_arena(StatusChar held)
+    {
+        battle.Place(new(Hero.m_MaxX - 2, 3), new(Hero.m_MaxX - 1, -1));
+        EventManager.TriggerFlash();
+        (held == StatusChar.Block ? EventManager.RegisterBlock : EventManager.RegisterEnergizing)();
+        battle.Host.Run(0.1f);
+        Assert.Equal((held, Hero.m_MaxX), (Hero.statusChar, Hero.GetPossitionCRT().X));
+    }
+
     [Fact]
     public void A_return_to_the_foreground_lets_go_of_everything()
     {
@@ -175,7 +187,10 @@ public sealed class HeroControlTests : IDisposable
         Assert.Equal((StatusChar.Move, Vector2.UnitY), (Hero.statusChar, Hero.directionMove));
         Assert.Equal(new Vector2(0, 65), stick.stick.LocalPosition);
 
+        battle.Host.Send(InputEvent.PointerMove(new(-400, 0)));
+        Assert.False(Player.IsPointerUI());
         battle.Host.Send(InputEvent.PointerMove(new(-20, 0)));
+        Assert.True(Player.IsPointerUI());
         Assert.Equal(-Vector2.UnitX, Hero.directionMove);
         battle.Host.Send(InputEvent.PointerUp(new(-20, 0)));
         Assert.Equal((StatusChar.Idle, Vector2.Zero), (Hero.statusChar, stick.stick.LocalPosition));
