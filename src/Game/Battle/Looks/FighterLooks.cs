@@ -10,8 +10,8 @@ public static class FighterLooks
     /// <summary>The characters that have a look, in the order of their values.</summary>
     public static IEnumerable<IDCharacter> Drawn => Looks.Value.Keys.Order();
 
-    /// <summary>A character that has not been drawn fights as the common soldier.</summary>
-    public static FighterLook Get(IDCharacter character) => Looks.Value.GetValueOrDefault(character) ?? Looks.Value[IDCharacter.Soldier];
+    public static FighterLook Get(IDCharacter character) =>
+        Looks.Value.GetValueOrDefault(character) ?? throw new InvalidDataException($"looks: {character} has no look.");
 
     private static Dictionary<IDCharacter, FighterLook> Load()
     {

@@ -49,7 +49,7 @@ public sealed class FighterLookTests
     }
 
     [Fact]
-    public void Every_look_makes_a_well_formed_portrait_at_every_rank() => Assert.All(FighterLooks.Drawn, character =>
+    public void Every_character_has_a_well_formed_portrait_at_every_rank() => Assert.All(Enum.GetValues<IDCharacter>(), character =>
     {
         foreach (var rank in Enum.GetValues<IDRank>())
         {
