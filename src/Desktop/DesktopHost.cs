@@ -19,7 +19,6 @@ public sealed class DesktopHost : IDisposable
     private readonly AudioDevice? audio;
     private readonly bool isSynchronised;
     private Task<Pixels?>? icon;
-    private bool isClosing;
     private bool? keepsScreenAwake;
 
     /// <param name="start">Creates the game's first objects.</param>
@@ -52,7 +51,7 @@ public sealed class DesktopHost : IDisposable
     public Engine Engine { get; }
 
     /// <summary>False once the window has been closed or the game has asked to quit.</summary>
-    public bool IsRunning => !isClosing && !events.CloseRequested && !Engine.QuitRequested;
+    public bool IsRunning => !events.CloseRequested && !Engine.QuitRequested;
 
     /// <summary>What the latest frame drew.</summary>
     public DrawList? LastFrame { get; private set; }
@@ -71,9 +70,6 @@ public sealed class DesktopHost : IDisposable
         if (!window.IsOutOfSight)
             Draw();
     }
-
-    /// <summary>Ends the run after the current frame; false if that had been asked for already. Any thread may call it.</summary>
-    public bool Close() => !Interlocked.Exchange(ref isClosing, true);
 
     public void Dispose()
     {

@@ -11,16 +11,19 @@ try
         return 0;
     }
 
-    using var folder = DataFolder.Open(options.DataFolder);
-    using var host = new DesktopHost(folder, QuelbrinGame.Start);
+    // Caught from before the window opens, because a signal may come while the title is on show.
+    var signals = 0;
     using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
     using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
-    while (host.IsRunning)
+
+    using var folder = DataFolder.Open(options.DataFolder);
+    using var host = new DesktopHost(folder, QuelbrinGame.Start);
+    while (host.IsRunning && Volatile.Read(ref signals) == 0)
         host.RunFrame();
     return 0;
 
     // The first signal quits as closing the window does; a second is left to end the process at once.
-    void Close(PosixSignalContext signal) => signal.Cancel = host.Close();
+    void Close(PosixSignalContext signal) => signal.Cancel = Interlocked.Increment(ref signals) == 1;
 }
 catch (StartupException fault)
 {

@@ -33,7 +33,9 @@ public sealed class StartupTests : IDisposable
         using var game = Start($"--data-dir {folder}");
         try
         {
-            Assert.Equal(0, ExitCodeOf(Process.Start(Quiet("xdotool", "search --sync --onlyvisible --name ^Quelbrin$ sleep 1"))!));
+            // A search fails if a window goes away under it, as those that are made while the renderer is chosen do.
+            var search = Quiet("xdotool", "search --sync --onlyvisible --name ^Quelbrin$ sleep 1");
+            Assert.Contains(Enumerable.Range(0, 3), _ => ExitCodeOf(Process.Start(search)!) == 0);
             AssertRefused(Start($"--data-dir {folder}"), "already running");
 
             Process.Start("sh", ["-c", $"kill {game.Id}"]).WaitForExit();

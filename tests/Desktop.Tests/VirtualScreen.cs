@@ -15,6 +15,9 @@ public sealed class VirtualScreen : IDisposable
         var display = ":" + server.StandardOutput.ReadLine();
         Environment.SetEnvironmentVariable("DISPLAY", display);
         SDL_setenv_unsafe("DISPLAY", display, overwrite: 1);
+
+        // Nor do they use anybody's speakers. A test that listens asks for a driver of its own.
+        SDL_setenv_unsafe("SDL_AUDIO_DRIVER", "none", overwrite: 1);
     }
 
     public void Dispose()
