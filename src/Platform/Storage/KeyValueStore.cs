@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Quelbrin.Platform.Storage;
 
@@ -37,7 +38,7 @@ public sealed class KeyValueStore
 
     /// <param name="isValid">What else must hold of the record for it to count as readable.</param>
     /// <returns>Null when absent.</returns>
-    public T? GetJson<T>(string key, Predicate<T>? isValid = null) where T : class
+    public T? GetJson<T>(string key, JsonTypeInfo<T> form, Predicate<T>? isValid = null) where T : class
     {
         return TryGet(key, ParseJson, out T? record) ? record : null;
 
@@ -45,7 +46,7 @@ public sealed class KeyValueStore
         {
             try
             {
-                value = Json.Read<T>(text);
+                value = JsonSerializer.Deserialize(text, form);
                 return value is not null && (isValid is null || isValid(value));
             }
             catch (JsonException)
@@ -67,7 +68,7 @@ public sealed class KeyValueStore
     /// <summary>Stores a date to the second.</summary>
     public void SetDate(string key, DateTime value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public void SetJson<T>(string key, T value) => SetString(key, Json.Write(value));
+    public void SetJson<T>(string key, T value, JsonTypeInfo<T> form) => SetString(key, JsonSerializer.Serialize(value, form));
 
     /// <summary>For a reader that is about to mend a value itself: keeps a copy of it, and has the player told.</summary>
     public void ReportDamaged(string key) => save.SetAside(Address(key), SaveRepair.Reset);

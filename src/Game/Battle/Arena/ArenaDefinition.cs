@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Quelbrin.Game.Battle.Arena;
 
@@ -16,13 +15,6 @@ public sealed record ArenaDefinition(
     SceneryLayer[] Layers,
     WeatherKind[] Weather)
 {
-    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
-    {
-        RespectRequiredConstructorParameters = true,
-        RespectNullableAnnotations = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    };
-
     public static ArenaDefinition[] All => field ??= [.. ContentFiles.List("arenas", "*.json").Select(Read)];
 
     public string Name => Path.GetFileName(Sheet);
@@ -35,7 +27,8 @@ public sealed record ArenaDefinition(
     {
         try
         {
-            return JsonSerializer.Deserialize<ArenaDefinition>(ContentFiles.Read(path), Format) ?? throw new JsonException("It is empty.");
+            return JsonSerializer.Deserialize(ContentFiles.Read(path), ArenaJson.Default.ArenaDefinition)
+                ?? throw new JsonException("It is empty.");
         }
         catch (JsonException fault)
         {

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Quelbrin.Platform.Services.Events;
 
 /// <summary>Events as JSON lines, in a size-capped file for each service. The latest are also kept in memory.</summary>
@@ -48,6 +50,6 @@ public sealed class EventLog(string? folder) : IDisposable
             files[service] = file = new CappedFile(Path.Combine(folder, service + ".jsonl"));
         }
 
-        file.WriteLine(Json.Write(entry));
+        file.WriteLine(JsonSerializer.Serialize(entry, ServiceJson.Default.RecordedEvent));
     }
 }

@@ -39,7 +39,7 @@ internal sealed class LocalGamesService(OutsideServices services) : IGamesServic
                 .OrderByDescending(entry => entry.Value)
                 .Take(Places)
                 .Select((entry, index) => entry with { Rank = index + 1 });
-            Stores.Plain.SetJson(KeyOf(leaderboard), ranked.ToList());
+            Stores.Plain.SetJson(KeyOf(leaderboard), ranked.ToList(), ServiceJson.Default.ListLeaderboardScore);
         }
 
         done?.Invoke(IsSignedIn);
@@ -50,5 +50,6 @@ internal sealed class LocalGamesService(OutsideServices services) : IGamesServic
     private static string KeyOf(string leaderboard) => "service_scores_" + leaderboard;
 
     private static List<LeaderboardScore> Scores(string leaderboard) =>
-        Stores.Plain.GetJson<List<LeaderboardScore>>(KeyOf(leaderboard), scores => scores.TrueForAll(score => score is not null)) ?? [];
+        Stores.Plain.GetJson(KeyOf(leaderboard), ServiceJson.Default.ListLeaderboardScore, scores => scores.All(score => score is not null))
+        ?? [];
 }

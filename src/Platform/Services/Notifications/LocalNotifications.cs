@@ -20,7 +20,7 @@ internal sealed class LocalNotifications : INotificationService
     public LocalNotifications(OutsideServices services)
     {
         this.services = services;
-        scheduled = Stores.Plain.GetJson<List<Notification>>(Key, list => list.TrueForAll(entry => entry is not null)) ?? [];
+        scheduled = Stores.Plain.GetJson(Key, ServiceJson.Default.ListNotification, list => list.TrueForAll(entry => entry is not null)) ?? [];
         lastId = scheduled.Max(entry => (int?)entry.Id) ?? 0;
         while (TakeDue() is { } missed)
             OpenedBy = missed;
@@ -77,5 +77,5 @@ internal sealed class LocalNotifications : INotificationService
         return next;
     }
 
-    private void Save() => Stores.Plain.SetJson(Key, scheduled);
+    private void Save() => Stores.Plain.SetJson(Key, scheduled, ServiceJson.Default.ListNotification);
 }
