@@ -3,32 +3,39 @@ namespace Quelbrin.Game.Core.Profile;
 // Loading the campaign and the Tower.
 public sealed partial class Owner
 {
-    private static bool IsOnTheMap(int zone, int stage) => zone is >= 0 and <= CUtils.MAX_ZONE_MAP && stage < StagesPerZone;
+    private static bool IsOnTheMap(int zone, int stage) => zone is >= 0 and <= CUtils.MAX_ZONE_MAP && stage < ZoneData.Stages;
 
     private void LoadCampaign()
     {
         select_zone = LoadRecord(key_current_zone, new ZoneSelect(), saved => IsOnTheMap(saved.current_zone, saved.current_stage));
+        max_zone = LoadRecord(key_max_zone, new ToZone(), saved => IsOnTheMap(saved.to_zone, saved.to_stage));
+        bestStar = Store.GetJson<List<StarStage>>(key_best_star_zone, zones => zones.Count > 0 && zones.All(zone => zone is not null))
+            ?? [];
+        if (!Store.GetBool(key_game_update_mode))
+            bestStar.ForEach(SplitIntoDifficulties);
 
-        // The stars and the furthest stage tell the same story, so whichever is lost is made good from the other.
-        var furthest = Store.GetJson<ToZone>(key_max_zone, saved => IsOnTheMap(saved.to_zone, saved.to_stage));
-        var stars = Store.GetJson<List<StarStage>>(key_best_star_zone, zones => zones.Count > 0 && zones.All(zone => zone is not null));
-        bestStar = stars ?? [];
-        if (stars is null)
-            OpenStagesUpTo(furthest ?? new ToZone());
-        else if (!Store.GetBool(key_game_update_mode))
-            stars.ForEach(SplitIntoDifficulties);
-
+        ReconcileProgress();
         SaveStars();
         Store.SetBool(key_game_update_mode, true);
-        MaxZone = furthest ?? new ToZone(bestStar.Count - 1, Math.Max(0, bestStar[^1].TotalStage - 1));
     }
 
-    /// <summary>Opens a stage on Easy, with the one star that each stage before it must have earned.</summary>
-    private void OpenStagesUpTo(ToZone furthest)
+    /// <summary>
+    /// The stars and the furthest stage tell the same story. One that was lost, or came back from an older backup, is brought up to
+    /// the other: each stage on the way gets the one star on Easy that it must have earned.
+    /// </summary>
+    private void ReconcileProgress()
     {
-        int last = furthest.to_zone * StagesPerZone + Math.Max(0, furthest.to_stage);
-        for (int stage = 0; stage <= last; stage++)
-            StarsOf(stage / StagesPerZone).AddModeEasy(stage % StagesPerZone, stage < last ? 1 : 0);
+        int reached = max_zone.to_zone * ZoneData.Stages + Math.Max(0, max_zone.to_stage);
+        int opened = bestStar.Count == 0 ? -1 : (bestStar.Count - 1) * ZoneData.Stages + bestStar[^1].TotalStage - 1;
+        if (opened > reached)
+        {
+            MaxZone = new ToZone(opened / ZoneData.Stages, opened % ZoneData.Stages);
+        }
+        else if (opened < reached)
+        {
+            for (int stage = 0; stage <= reached; stage++)
+                StarsOf(stage / ZoneData.Stages).AddModeEasy(stage % ZoneData.Stages, stage < reached ? 1 : 0);
+        }
     }
 
     /// <summary>Stars from before there were difficulties count as Easy, and each stage won opens on Medium.</summary>

@@ -3,7 +3,6 @@ namespace Quelbrin.Game.Core.Profile;
 // How far the player has come in the campaign and the Tower.
 public sealed partial class Owner
 {
-    private const int StagesPerZone = 10;
     private const int MostStars = 3;
 
     /// <summary>Change it in place, then call <see cref="SaveModeTownerInfo"/>.</summary>
@@ -87,13 +86,13 @@ public sealed partial class Owner
 
     private void CheatUpTo(int lastZone, bool fullMode)
     {
-        MaxZone = new ToZone(lastZone, StagesPerZone - 1);
-        SelectMap(Math.Max(0, lastZone - 1), StagesPerZone - 1);
+        MaxZone = new ToZone(lastZone, ZoneData.Stages - 1);
+        SelectMap(Math.Max(0, lastZone - 1), ZoneData.Stages - 1);
         bestStar = [];
         for (int zone = 0; zone <= lastZone; zone++)
         {
             Store.SetBool(ZoneUnlockedKey(zone), true);
-            for (int stage = 0; stage < StagesPerZone; stage++)
+            for (int stage = 0; stage < ZoneData.Stages; stage++)
                 AddBestStarFullMode(zone, stage, MostStars, fullMode);
         }
     }

@@ -11,8 +11,6 @@ public sealed class AnalyticsSystem : Component
     public const string EVENT_USE_ITEM_GAME = "event_use_item_in_game";
     public const string EVENT_MODE_TOWNER = "event_mode_towner";
 
-    private const int StagesInZone = 10;
-
     private DependencyStatus dependencyStatus = DependencyStatus.UnavailableOther;
 
     public static AnalyticsSystem instnace { get; private set; } = null!;
@@ -31,7 +29,7 @@ public sealed class AnalyticsSystem : Component
     /// <summary>Zone and stage count from 0; the level that is sent counts from 1 through all zones.</summary>
     public static void BattleResult(int index_zone, int index_stage, int count_revival, IDMode mode, bool isWin) => Service.LogEvent(
         isWin ? EVENT_WIN_LEVEL : EVENT_LOSE_LEVEL,
-        ("level", $"lv_{(index_zone * StagesInZone) + index_stage + 1}"),
+        ("level", $"lv_{(index_zone * ZoneData.Stages) + index_stage + 1}"),
         ("mode", mode.ToString()),
         ("revival", (long)count_revival));
 

@@ -149,6 +149,23 @@ public class LoadingTests : ProfileTest
     }
 
     [Theory]
+    [InlineData(Stars)]
+    [InlineData("pref_max_zone")]
+    public void Progress_that_comes_back_from_an_older_backup_catches_up(string damaged)
+    {
+        Host.Restart();
+        for (int stage = 0; stage <= 12; stage++)
+            Profile.AddBestStar(stage / 10, stage % 10, stage < 12 ? 1 : 0);
+        Owner.MaxZone = new ToZone(1, 2);
+        Host.Engine.Dispose();
+        Save.Values[Save.Values.Keys.Single(key => key.Name == damaged)] = "rubbish";
+        Host.Restart();
+
+        Assert.Equal((1, 2), (Owner.MaxZone.to_zone, Owner.MaxZone.to_stage));
+        Assert.Equal([1, 1, 0], Owner.BestStar[1].best_star_easy);
+    }
+
+    [Theory]
     [InlineData(30, 3, 9)]
     [InlineData(61, 0, 9)]
     [InlineData(24 * 3600 - 60, 0, 9)]
