@@ -8,6 +8,9 @@ namespace Quelbrin.Platform.Graphics;
 /// </summary>
 public sealed partial class Palette : IEquatable<Palette>
 {
+    /// <summary>What a colour comes out as when it has neither an entry nor a fallback: magenta, to be noticed.</summary>
+    public const string Unfilled = "#ff00ff";
+
     private static readonly Color ShadeFilter = Color.Hex("#b9a6d2");
 
     private readonly SortedDictionary<string, Color> colors = new(StringComparer.Ordinal);
@@ -35,9 +38,9 @@ public sealed partial class Palette : IEquatable<Palette>
     /// <summary>This palette with another's colours laid over it.</summary>
     public Palette With(Palette other) => new(colors.Concat(other.colors).Select(entry => (entry.Key, entry.Value)));
 
-    /// <summary>Fills in a picture's colours. One with neither an entry nor a fallback comes out magenta, to be noticed.</summary>
+    /// <summary>Fills in a picture's colours.</summary>
     public string Apply(string svg) => Variable().Replace(svg, match =>
-        this[match.Groups[1].Value]?.ToHex() ?? (match.Groups[2].Success ? match.Groups[2].Value : "#ff00ff"));
+        this[match.Groups[1].Value]?.ToHex() ?? (match.Groups[2].Success ? match.Groups[2].Value : Unfilled));
 
     public bool Equals(Palette? other) => key == other?.key;
 

@@ -46,8 +46,6 @@ public sealed class CastCommand : ICommand
         sheets.Fighters(cast);
         sheets.Ranks([.. cast.Where(look => look.Evolves)]);
         sheets.Poses(performers, everyAnimation: chosen.Length <= 1);
-        if (chosen.Length == 0 && Enum.GetValues<IDCharacter>().Except(FighterLooks.Drawn).ToArray() is [_, ..] missing)
-            Console.WriteLine($"Not drawn: {string.Join(' ', missing)}");
         return 0;
     }
 }

@@ -2,13 +2,12 @@ namespace Quelbrin.Game.Core.Audio;
 
 public sealed partial class CenterAudio
 {
-    private long lastClickFrame = -1;
-
     private const int InitialPoolSize = 8;
 
     private Entity parentSoundGame = null!;
     private List<AudioSource> soundDeative = [];
     private bool isPause = true;
+    private long lastClickFrame = -1;
 
     internal List<AudioSource> listSoundPool { get; } = [];
 
@@ -50,13 +49,13 @@ public sealed partial class CenterAudio
         lastClickFrame = GameTime.Frame;
     }
 
-    public void SoundOpenChest() => PlayNamed("interface/open-chest");
+    public void SoundOpenChest() => PlaySoundGamePlay(Sounds.OpenChest);
 
-    public void SoundOpenRadar() => PlayNamed("interface/open-radar");
+    public void SoundOpenRadar() => PlaySoundGamePlay(Sounds.OpenRadar);
 
-    public void SoundStartLuckwheel() => PlayNamed("interface/wheel");
+    public void SoundStartLuckwheel() => PlaySoundGamePlay(Sounds.Wheel);
 
-    public void UpgradeHeroSuccess() => PlayNamed("interface/upgrade");
+    public void UpgradeHeroSuccess() => PlaySoundGamePlay(Sounds.Upgrade);
 
     public void SoundReceiveItem() => BuySuccessShop(ShopToggle.Item);
 
@@ -64,25 +63,25 @@ public sealed partial class CenterAudio
     {
         if (IsSoundOff)
             return;
-        PlayNamed(tab switch
+        PlaySoundGamePlay(tab switch
         {
-            ShopToggle.Gem => "interface/buy-gem",
-            ShopToggle.Coin => "interface/buy-coin",
-            ShopToggle.Item => "interface/buy-item",
+            ShopToggle.Gem => Sounds.BuyGem,
+            ShopToggle.Coin => Sounds.BuyCoin,
+            ShopToggle.Item => Sounds.BuyItem,
             _ => throw new NotSupportedException($"not supported type {tab}"),
         });
     }
 
-    /// <param name="item">The big bean of the kind used.</param>
+    /// <param name="item">The plain bean of the kind used, whichever size was eaten.</param>
     public void PlaySoundUseItem(IDItem item)
     {
         if (IsSoundOff)
             return;
-        PlayNamed(item switch
+        PlaySoundGamePlay(item switch
         {
-            IDItem.BeanHeath => "battle/bean-health",
-            IDItem.BeanEnergy => "battle/bean-energy",
-            IDItem.BeanSpecial => "battle/bean-special",
+            IDItem.BeanHeath => Sounds.HealthBean,
+            IDItem.BeanEnergy => Sounds.EnergyBean,
+            IDItem.BeanSpecial => Sounds.SpecialBean,
             _ => throw new NotSupportedException($"not supported type {item}"),
         });
     }
@@ -102,8 +101,6 @@ public sealed partial class CenterAudio
             soundDeative.Add(source);
         }
     }
-
-    private void PlayNamed(string clip) => PlaySoundGamePlay(SoundClip.Named(clip));
 
     private AudioSource GrowPool()
     {

@@ -61,9 +61,9 @@ public sealed partial class CenterAudio : Component
 
     protected override void OnCreated()
     {
-        audioMainMenu = AddRepeating("music/menu");
-        audioGamePlay = AddRepeating("music/battle");
-        _audio_InGameLoop = [AddRepeating("battle/charge-loop"), AddRepeating("battle/shield-loop")];
+        audioMainMenu = AddRepeating(Sounds.MenuMusic);
+        audioGamePlay = AddRepeating(Sounds.BattleMusic);
+        _audio_InGameLoop = [AddRepeating(Sounds.ChargeLoop), AddRepeating(Sounds.ShieldLoop)];
         parentSoundGame = Entity.AddChild("One-shots");
         while (listSoundPool.Count < InitialPoolSize)
             GrowPool();
@@ -77,6 +77,6 @@ public sealed partial class CenterAudio : Component
         Instance = null!;
     }
 
-    private AudioSource AddRepeating(string clip) =>
-        Entity.AddChild(clip).Add(new AudioSource { Clip = SoundClip.Named(clip), Loop = true });
+    private AudioSource AddRepeating(SoundClip clip) =>
+        Entity.AddChild(clip.Name).Add(new AudioSource { Clip = clip, Loop = true });
 }

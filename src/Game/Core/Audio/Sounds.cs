@@ -13,6 +13,34 @@ public static class Sounds
 
     public static SoundClip Lose => SoundClip.Named("jingles/lose");
 
+    public static SoundClip OpenChest => SoundClip.Named("interface/open-chest");
+
+    public static SoundClip OpenRadar => SoundClip.Named("interface/open-radar");
+
+    public static SoundClip Wheel => SoundClip.Named("interface/wheel");
+
+    public static SoundClip Upgrade => SoundClip.Named("interface/upgrade");
+
+    public static SoundClip BuyGem => SoundClip.Named("interface/buy-gem");
+
+    public static SoundClip BuyCoin => SoundClip.Named("interface/buy-coin");
+
+    public static SoundClip BuyItem => SoundClip.Named("interface/buy-item");
+
+    public static SoundClip HealthBean => SoundClip.Named("battle/bean-health");
+
+    public static SoundClip EnergyBean => SoundClip.Named("battle/bean-energy");
+
+    public static SoundClip SpecialBean => SoundClip.Named("battle/bean-special");
+
+    public static SoundClip ChargeLoop => SoundClip.Named("battle/charge-loop");
+
+    public static SoundClip ShieldLoop => SoundClip.Named("battle/shield-loop");
+
+    public static SoundClip MenuMusic => SoundClip.Named("music/menu");
+
+    public static SoundClip BattleMusic => SoundClip.Named("music/battle");
+
     public static SoundClip? Of(SoundInGame id) => id == SoundInGame.None ? null : SoundClip.Named(id switch
     {
         SoundInGame.Blink => "battle/blink",

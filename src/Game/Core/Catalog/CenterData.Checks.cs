@@ -6,13 +6,19 @@ public sealed partial class CenterData
     public void CheckPictures(ContentCheck check)
     {
         foreach (var name in dataCharacterDescription.characters.SelectMany(description => description.avatar))
-            check.Try(TableReader.PathOf("characters"), () => Sprite.Named(name));
+            check.Try(TableReader.PathOf("characters"), () => Painted(Sprite.Named(name)));
         foreach (var rank in Ranks.Data)
-            check.Try(TableReader.PathOf("ranks"), () => rank.IconRank);
+            check.Try(TableReader.PathOf("ranks"), () => Painted(rank.IconRank));
         foreach (var item in Enum.GetValues<IDItem>())
-            check.Try(TableReader.PathOf("items"), () => DataSprite.GetSpriteItems(item));
-        foreach (var offer in ProductIAP.shopIAP.Where(offer => offer.listRewards is not [{ idReward: IDReward.Character }, ..]))
-            check.Try(TableReader.PathOf("offers"), () => Sprite.Named($"offers/{offer.Suffix}"));
+            check.Try(TableReader.PathOf("items"), () => Painted(GetSpriteItems(item)));
+        foreach (var offer in ProductIAP.shopIAP)
+            check.Try(TableReader.PathOf("offers"), () => Painted(Sprite.Named($"offers/{offer.Suffix}")));
+        for (var zone = 1; zone <= ZonesData.Count; zone++)
+        {
+            foreach (var name in (string[])[$"zones/{zone:00}", $"backdrops/map_{zone:00}"])
+                check.Try(TableReader.PathOf($"zones/{zone:00}"), () => Painted(Sprite.Named(name)));
+        }
+
         foreach (var flag in (bool[])[false, true])
         {
             check.Try("art/icons", () => DataSprite.GetSpriteCurrencies(flag));
@@ -20,7 +26,7 @@ public sealed partial class CenterData
         }
     }
 
-    /// <summary>Builds, without spawning it, every fighter and skill that the tables name. Call it after <see cref="InitData"/>.</summary>
+    /// <summary>Builds every fighter, skill, popup and effect that the tables name, and spawns none. It needs a loaded profile.</summary>
     public void CheckTemplates(ContentCheck check)
     {
         SkillDesigns.Read(new TableReader(check));
@@ -28,7 +34,24 @@ public sealed partial class CenterData
             check.Try($"{TableReader.PathOf("characters")} ({look.Character} {look.IdRankEvolve})", () => look.CharacterPrefab.Build());
         foreach (var skill in Skills.Data)
             check.Try($"{TableReader.PathOf("skills")} ({skill.idSkill})", () => (skill.SkillPrefab.Build(), skill.VFXHitPrefab.Build()));
+        foreach (var id in Enum.GetValues<IDObject>())
+            check.Try($"{nameof(DataOrigins)} ({id})", () => GetObject(id).Build());
+        foreach (var item in Enum.GetValues<IDItem>())
+            check.Try($"{nameof(DataItems)} ({item})", () => GetEffectItemPrefab(item)?.Build());
     }
+
+    /// <summary>Reads every clip that the skill table may pick and every one that <see cref="Sounds"/> names.</summary>
+    public static void CheckSounds(ContentCheck check)
+    {
+        foreach (var id in Enum.GetValues<SoundInGame>())
+            check.Try($"audio ({id})", () => Sounds.Of(id));
+        foreach (var clip in typeof(Sounds).GetProperties())
+            check.Try($"audio ({clip.Name})", clip.GetMethod!.CreateDelegate<Func<SoundClip>>());
+    }
+
+    private static Sprite Painted(Sprite sprite) => sprite.Markup.Contains(Palette.Unfilled)
+        ? throw new InvalidDataException($"{sprite} uses a colour that its palette does not have")
+        : sprite;
 
     // What no single row can tell: that nothing is left out of the game, and that the heroes whom the code names exist.
     private void CheckCast(TableReader tables)

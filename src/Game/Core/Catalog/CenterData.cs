@@ -41,6 +41,8 @@ public sealed partial class CenterData : Component
 
     public DataCharacterDescription dataCharacterDescription { get; }
 
+    public DataOrigins Origins { get; } = new();
+
     public DataRanks Ranks { get; }
 
     public DataUpgradeRank DataUpgradeRank { get; }

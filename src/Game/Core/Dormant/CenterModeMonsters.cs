@@ -37,6 +37,11 @@ public sealed class CenterModeMonsters : Component
     /// <param name="haskey">Whether the game has run before; the mode starts the same either way.</param>
     public void InitData(bool haskey) => EventManager.SetBestStarLevel = SetBestStarLevel;
 
+    /// <summary>There are no challenges to set up.</summary>
+    public void InitChallenge(bool haskey)
+    {
+    }
+
     public int CurrentUnlockChallenge() => _currentUnlockChallenge;
 
     public int ChangeSelected() => _challengeSelected;

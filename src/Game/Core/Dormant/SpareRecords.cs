@@ -3,7 +3,15 @@ namespace Quelbrin.Game.Core.Dormant;
 // Layouts of tables that the game does not ship. Nothing reads them, so they share this file.
 public sealed record CharacterStats(
     IDCharacter character, int health, int mana, int attack, int mana_attack_normal, int mana_attack_combo,
-    int mana_attack_skill_1, int mana_attack_skill_2, int mana_attack_skill_combo_1, int mana_attack_skill_combo_2);
+    int mana_attack_skill_1, int mana_attack_skill_2, int mana_attack_skill_combo_1, int mana_attack_skill_combo_2)
+{
+    public CharacterStats(TableRow row) : this(
+        row.Name<IDCharacter>("character"), row.Int("health"), row.Int("mana"), row.Int("attack"),
+        row.Int("mana_attack_normal"), row.Int("mana_attack_combo"), row.Int("mana_attack_skill_1"), row.Int("mana_attack_skill_2"),
+        row.Int("mana_attack_skill_combo_1"), row.Int("mana_attack_skill_combo_2"))
+    {
+    }
+}
 
 public sealed record CharacterStatsTable(IReadOnlyList<CharacterStats> listCharacterStats)
 {
@@ -18,12 +26,27 @@ public sealed record HeroInfoTable(IReadOnlyList<HeroInfoTable.HeroInfo> listInf
 
     public HeroInfo GetHeroInfo(IDCharacter character) => dictInfo[character];
 
-    public sealed record HeroInfo(IDCharacter character, IDRank startRank, IDRank maxRank, int coin_buy, int buy_gem, int buy_ads);
+    public sealed record HeroInfo(IDCharacter character, IDRank startRank, IDRank maxRank, int coin_buy, int buy_gem, int buy_ads)
+    {
+        public HeroInfo(TableRow row) : this(
+            row.Name<IDCharacter>("character"),
+            row.Read("startRank", row.Text("startRank"), DataHelper.GetRank),
+            row.Read("maxRank", row.Text("maxRank"), DataHelper.GetRank),
+            row.Int("coin_buy"), row.Int("gem_buy"), row.Int("ads_buy"))
+        {
+        }
+    }
 }
 
 public sealed record LevelRewardsTable(IReadOnlyList<RewardDataLevel> levelRewards);
 
-public sealed record RewardDataLevel(int level, RewardInformation rewards);
+public sealed record RewardDataLevel(int level, RewardInformation rewards)
+{
+    public RewardDataLevel(TableRow row) : this(
+        row.Int("level"), row.Read("reward", row.Text("reward"), text => DataHelper.GetRewardsData(text, row.Int("quantity"))))
+    {
+    }
+}
 
 public sealed record BaseDataCharacter(IReadOnlyList<BaseCharacter> characters);
 

@@ -110,7 +110,7 @@ public sealed partial class Owner
         listProductBuyX2 = LoadOfferIds(key_product_buy_x2);
         NoAds = Store.GetBool(key_no_ads);
         IsUserFree = Store.GetBool(key_is_user_free, true);
-        CountShowAdsFull = InterstitialInterval;
+        CountShowAdsFull = GetCountShowAds();
         showPackDiscount = LoadRecord(key_show_pack_discount, new ShowPackDiscount());
         LastTimeReceiveGem_30_Days = LoadDate(key_time_receive_gem_30_days, new DateTime(1900, 1, 1));
     }

@@ -3,7 +3,6 @@ namespace Quelbrin.Game.Core.Profile;
 // What the player has taken from the store, and what follows from it.
 public sealed partial class Owner
 {
-    private const int InterstitialInterval = 2;
     private const float PriceThatEndsAdverts = 4.99f;
     private const int LastDayOfGemDiscount = 15;
 
@@ -49,7 +48,7 @@ public sealed partial class Owner
         if (IsUserFree)
         {
             Store.SetBool(key_is_user_free, IsUserFree = false);
-            CountShowAdsFull = InterstitialInterval;
+            CountShowAdsFull = GetCountShowAds();
         }
 
         if (product.price >= PriceThatEndsAdverts)
@@ -91,6 +90,9 @@ public sealed partial class Owner
         showPackDiscount.show_pack_gem = false;
         SaveDiscounts();
     }
+
+    /// <summary>The interstitial interval, which is the same whether or not an offer has been taken.</summary>
+    private static int GetCountShowAds() => 2;
 
     private void SaveDiscounts() => Store.SetJson(key_show_pack_discount, showPackDiscount);
 }

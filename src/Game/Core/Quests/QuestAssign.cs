@@ -26,4 +26,11 @@ public sealed class QuestAssign
         Hard,
         Hell,
     }
+
+    // Which of the fields mean anything, for a tool that edits quests.
+    public bool Editor_ShowCharacter() => type == Type.Character;
+
+    public bool Editor_ShowItem() => type == Type.Item;
+
+    public bool ShowIdCharacter() => Editor_ShowCharacter() && !isKillBoss && !isKillCharacterAssign;
 }

@@ -3,7 +3,7 @@ namespace Quelbrin.Game.Core.Quests;
 /// <summary>The catalogue from which the daily quests are drawn.</summary>
 public sealed class QuestData
 {
-    private const int QuestsADay = 6;
+    public const int QuestsADay = 6;
 
     private readonly Dictionary<string, QuestItem> dictQuest = [];
 

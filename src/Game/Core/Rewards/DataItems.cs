@@ -1,6 +1,6 @@
 namespace Quelbrin.Game.Core.Rewards;
 
-/// <summary>The colours of the tiles behind currencies and items.</summary>
+/// <summary>The beans' effects, and the colours of the tiles behind currencies and items.</summary>
 public sealed class DataItems(TableReader tables)
 {
     private readonly List<ColorCurrency> currencies = tables.OnePer(
@@ -8,6 +8,12 @@ public sealed class DataItems(TableReader tables)
         [IDReward.Coin, IDReward.Gem],
         row => row.Name<IDReward>("currency"),
         (row, _) => new ColorCurrency(row.Color("background"), row.Color("border")));
+
+    public Template effect_item_hp => BattleEffects.HealthBean;
+
+    public Template effect_item_mp => BattleEffects.EnergyBean;
+
+    public Template effect_item_special => BattleEffects.SpecialBean;
 
     public ColorCurrency color_coin => currencies[0];
 

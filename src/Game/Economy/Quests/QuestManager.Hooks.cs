@@ -39,9 +39,7 @@ public sealed partial class QuestManager
     private void Advance(int amount, Predicate<QuestItem> matches)
     {
         foreach (var quest in dailyQuest.Where(quest => matches(quest.Definition)))
-        {
             quest.progress += amount;
-            SaveQuest();
-        }
+        SaveQuest();
     }
 }

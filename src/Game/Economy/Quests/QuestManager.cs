@@ -6,8 +6,6 @@ public sealed partial class QuestManager : Component
     public const string PREF_KEY_NEXT_TIME_DAILY_QUEST = "key_next_time_daily_quest";
     public const string PREF_KEY_LIST_QUEST_DAILY = "pref_key_daily_quest";
 
-    private const int QuestsPerDay = 6;
-
     /// <summary>In drawing order.</summary>
     public List<Quest> dailyQuest = [];
 
@@ -73,10 +71,10 @@ public sealed partial class QuestManager : Component
     private void Deal(List<Quest> saved)
     {
         var undrawn = EventManager.GetListQuestItem().Select(definition => definition.quest_id).ToList();
-        var kept = saved.Take(QuestsPerDay).Select(quest => undrawn.Remove(quest.quest_id) ? quest : null).ToList();
+        var kept = saved.Take(QuestData.QuestsADay).Select(quest => undrawn.Remove(quest.quest_id) ? quest : null).ToList();
 
         dailyQuest = [];
-        for (int place = 0; place < QuestsPerDay; place++)
+        for (int place = 0; place < QuestData.QuestsADay; place++)
             dailyQuest.Add(kept.ElementAtOrDefault(place) ?? Draw(undrawn));
         SaveQuest();
     }

@@ -112,8 +112,8 @@ public sealed class AdsManager : Component, IAdListener
 
     protected override void OnApplicationPause(bool paused) => Network.SetApplicationPaused(paused);
 
-    private static void TellFailure(int code) => EventManager.ShowPopupNotification(
-        code == AdError.NoConnection ? "PLEASE CHECK YOUR NETWORK CONECTION AGAIN" : "NO VIDEO AVAILABLE AT THE MOMENT");
+    private static void TellFailure(int code) =>
+        CUtils.ShowPopupNotify(code == AdError.NoConnection ? CUtils.CONTENT_NO_ADS_INTERNET : CUtils.CONTENT_NO_ADS_READY);
 
     // A slot is emptied before its callback runs, so that a callback which fails can never run twice.
     private static T? Take<T>(ref T? slot) where T : Delegate => Interlocked.Exchange(ref slot, null);

@@ -71,7 +71,7 @@ public sealed partial class RootUI : Component
             Stores.Plain.SetString(FirstRunKey, FirstRunKey);
 
         _data.InitData();
-        _modeMonster.InitData(isFirstRun);
+        _modeMonster.InitData(haskey: !isFirstRun);
         Owner.Init();
         Owner.Instance.LoadData(StartServices);
         _audio.InitData();

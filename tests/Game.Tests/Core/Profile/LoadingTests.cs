@@ -1,3 +1,5 @@
+using Quelbrin.Playtest;
+
 namespace Quelbrin.Game.Tests.Core.Profile;
 
 public class LoadingTests : ProfileTest

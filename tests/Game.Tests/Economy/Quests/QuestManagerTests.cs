@@ -1,4 +1,5 @@
 using Quelbrin.Game.Tests.Core.Profile;
+using Quelbrin.Playtest;
 
 namespace Quelbrin.Game.Tests.Economy.Quests;
 

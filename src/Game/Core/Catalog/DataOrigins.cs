@@ -1,9 +1,12 @@
-namespace Quelbrin.Game.Shell;
+namespace Quelbrin.Game.Core.Catalog;
 
 /// <summary>The templates that the switchboard hands out by id.</summary>
-public static class ObjectTemplates
+public sealed class DataOrigins
 {
-    public static Template For(IDObject id) => id switch
+    /// <summary>By <see cref="IDObject"/>.</summary>
+    public IReadOnlyList<Template> Objects => field ??= Array.ConvertAll(Enum.GetValues<IDObject>(), For);
+
+    private static Template For(IDObject id) => id switch
     {
         IDObject.NotificaitonPopup => new($"{id}", UIPopupNotification.Create),
         IDObject.UIPopUpResultBattle => new($"{id}", UIPopupResultBattle.Create),
@@ -34,14 +37,5 @@ public static class ObjectTemplates
         IDObject.NotificationInGame => NotificationInGame.Template,
         IDObject.ArrowCharacter => BattleEffects.ArrowCharacter,
         _ => throw new NotSupportedException($"not supported type {id}"),
-    };
-
-    /// <summary>The effect of eating a bean, or null for any other item.</summary>
-    public static Template? BeanEffect(IDItem item) => item switch
-    {
-        IDItem.BeanHeath or IDItem.BeanHealth_1 => BattleEffects.HealthBean,
-        IDItem.BeanEnergy or IDItem.BeanEnegry_1 => BattleEffects.EnergyBean,
-        IDItem.BeanSpecial or IDItem.BeanSpecial_1 => BattleEffects.SpecialBean,
-        _ => null,
     };
 }
