@@ -20,7 +20,8 @@ internal sealed class LocalNotifications : INotificationService
     public LocalNotifications(OutsideServices services)
     {
         this.services = services;
-        scheduled = Stores.Plain.GetJson(Key, ServiceJson.Default.ListNotification, list => list.TrueForAll(entry => entry is not null)) ?? [];
+        scheduled = Stores.Plain.GetJson(Key, ServiceJson.Default.ListNotification, list => list.TrueForAll(entry => entry is not null))
+            ?? [];
         lastId = scheduled.Max(entry => (int?)entry.Id) ?? 0;
         while (TakeDue() is { } missed)
             OpenedBy = missed;
