@@ -150,21 +150,15 @@ public class LoadingTests : ProfileTest
         Assert.Equal((1, 2), (Owner.MaxZone.to_zone, Owner.MaxZone.to_stage));
     }
 
-    [Theory]
-    [InlineData(Stars)]
-    [InlineData("pref_max_zone")]
-    public void Progress_that_comes_back_from_an_older_backup_catches_up(string damaged)
+    [Fact]
+    public void Stars_or_a_furthest_stage_from_an_older_backup_catch_up()
     {
-        Host.Restart();
-        for (int stage = 0; stage <= 12; stage++)
-            Profile.AddBestStar(stage / 10, stage % 10, stage < 12 ? 1 : 0);
-        Owner.MaxZone = new ToZone(1, 2);
-        Host.Engine.Dispose();
-        Save.Values[Save.Values.Keys.Single(key => key.Name == damaged)] = "rubbish";
-        Host.Restart();
-
-        Assert.Equal((1, 2), (Owner.MaxZone.to_zone, Owner.MaxZone.to_stage));
+        StartFrom(("pref_max_zone", """{"to_zone":1,"to_stage":2}"""), (Stars, """[{"best_star_easy":[3,0]}]"""));
+        Assert.Equal([3, 1, 1], Owner.BestStar[0].best_star_easy[..3]);
         Assert.Equal([1, 1, 0], Owner.BestStar[1].best_star_easy);
+
+        StartFrom(("pref_max_zone", """{"to_zone":0,"to_stage":1}"""), (Stars, Saved(Stars)));
+        Assert.Equal((1, 2), (Owner.MaxZone.to_zone, Owner.MaxZone.to_stage));
     }
 
     [Theory]
