@@ -12,9 +12,9 @@ public sealed class CrashCommand : ICommand
 
     public int Run(string[] arguments)
     {
-        if (arguments is ["--victim", var folder, var gameSeed, var errandSeed, var errands])
+        if (arguments is ["--victim", var outing])
         {
-            new Shopper(folder, int.Parse(gameSeed), int.Parse(errandSeed)).Shop(int.Parse(errands));
+            new Shopper(Json.Read<Outing>(outing)!).Shop();
 
             // Waits to be killed. The input closes if the tool that started this process has gone.
             Console.ReadLine();

@@ -16,7 +16,7 @@ public sealed class DamageTrial(Figures figures, int seed)
     public void Run(int errands, double share = 1)
     {
         using var folder = new ScratchFolder();
-        using (var victim = new Victim(folder.Root, seed, seed, errands))
+        using (var victim = new Victim(new Outing(folder.Root, seed, seed, errands)))
         {
             victim.ReadUntil(Entry.Resting);
             victim.KillAfter(TimeSpan.Zero);

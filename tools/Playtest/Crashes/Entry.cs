@@ -15,6 +15,9 @@ public enum Entry
     /// <summary>The player gained something, on the screen that follows.</summary>
     Traded,
 
+    /// <summary>The fuse is about to be lit.</summary>
+    Doomed,
+
     /// <summary>Something went wrong, which follows.</summary>
     Fault,
 

@@ -28,18 +28,24 @@ public sealed class KillTrial(Figures figures, int seed)
         figures["hero_trades"] = trades.Count(scene => scene is IDScene.Character or IDScene.UpgradeRank);
     }
 
-    /// <summary>Left to chance, hardly a kill would land in the millisecond of a commit; so most are aimed at one.</summary>
-    private static void Kill(Victim victim, Random random)
+    /// <summary>Left to chance, hardly a kill would land in a commit; so most are aimed at one, and some at the start.</summary>
+    private static Victim StartAndKill(Outing outing, Random random)
     {
-        victim.ReadUntil(Entry.Opening);
-        var aim = random.Next(10);
-        for (var skipped = aim < 2 ? 0 : random.Next(1, 40); skipped > 0; skipped--)
-            victim.ReadUntil(Entry.Traded);
+        var (aim, trade) = (random.Next(10), random.Next(1, 40));
         if (aim >= 4)
-            victim.ReadUntil(Entry.Finished);
+            outing = outing with { FatalTrade = trade, FuseMicroseconds = random.Next(1, 600) };
 
-        var longestMilliseconds = aim switch { < 2 => 600, < 4 => 30, _ => 0.3 };
-        victim.KillAfter(TimeSpan.FromMilliseconds(random.NextDouble() * longestMilliseconds));
+        var victim = new Victim(outing);
+        var (cue, times, longestMilliseconds) = aim switch
+        {
+            < 2 => (Entry.Opening, 1, 600),
+            < 4 => (Entry.Traded, trade, 50),
+            _ => (Entry.Doomed, 1, 50),
+        };
+        for (var i = 0; i < times; i++)
+            victim.ReadUntil(cue);
+        victim.KillAfter(TimeSpan.FromMilliseconds(random.Next(1, longestMilliseconds)));
+        return victim;
     }
 
     /// <summary>Starts on a copy, so that the next victim meets the files just as the last one left them.</summary>
@@ -66,8 +72,7 @@ public sealed class KillTrial(Figures figures, int seed)
         var profile = Inspect(folder, careerSeed).Profile;
         for (var kill = 0; kill < count; kill++)
         {
-            using var victim = new Victim(folder.Root, careerSeed, random.Next(), errands: 100);
-            Kill(victim, random);
+            using var victim = StartAndKill(new Outing(folder.Root, careerSeed, random.Next(), Errands: 100), random);
             try
             {
                 profile = Check(victim, profile, Inspect(folder, careerSeed));

@@ -17,16 +17,19 @@ public sealed class Shopper
     private static readonly string[] Upgrades = ["level up with coins", "level up with gems", "RANK UP", "UPGRADE"];
     private static readonly IDScene[] Counters = [IDScene.Character, IDScene.UpgradeRank, IDScene.Radar, IDScene.Shop, IDScene.Inventory];
 
+    private readonly Fuse fuse = new();
+    private readonly Outing outing;
     private readonly HeadlessHost host;
     private readonly Random random;
     private Till? till;
     private string profile = "";
     private bool hasChanged;
+    private int trades;
 
-    /// <param name="gameSeed">Decides a new profile, so it is the same for every run on one folder.</param>
-    public Shopper(string folder, int gameSeed, int errandSeed)
+    public Shopper(Outing outing)
     {
-        random = new Random(errandSeed);
+        this.outing = outing;
+        random = new Random(outing.ErrandSeed);
         Log.Written += (level, message) =>
         {
             if (level == LogLevel.Error)
@@ -34,7 +37,7 @@ public sealed class Shopper
         };
 
         Write(Entry.Opening);
-        host = Start(DataFolder.Open(folder), gameSeed);
+        host = Start(DataFolder.Open(outing.Folder), outing.GameSeed);
         host.Engine.Committing += Record;
     }
 
@@ -44,12 +47,12 @@ public sealed class Shopper
     public static HeadlessHost Start(DataFolder folder, int seed) =>
         new(QuelbrinGame.Start, new EngineOptions { ApplicationName = QuelbrinGame.Name, Seed = seed }.In(folder)) { FrameTime = 0.1f };
 
-    /// <summary>Runs so many errands and then stands still. It never quits the game.</summary>
-    public void Shop(int errands)
+    /// <summary>Runs the errands and then stands still. It never quits the game.</summary>
+    public void Shop()
     {
         Run(frames: 4);
         TestGame.FinishHeroTutorial();
-        for (var done = 0; done < errands; done++)
+        for (var done = 0; done < outing.Errands; done++)
         {
             FillThePurse();
             GoHome();
@@ -139,5 +142,10 @@ public sealed class Shopper
         (hasChanged, profile) = (now != profile, now);
         if (hasChanged)
             Write(Entry.Finished, profile);
+        if (gained && ++trades == outing.FatalTrade)
+        {
+            Write(Entry.Doomed);
+            fuse.Light(TimeSpan.FromMicroseconds(outing.FuseMicroseconds));
+        }
     }
 }

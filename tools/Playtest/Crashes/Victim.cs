@@ -9,10 +9,11 @@ public sealed class Victim : IDisposable
 
     private readonly Process process;
     private readonly Timer watchdog;
+    private bool isDoomed;
 
-    public Victim(string folder, int gameSeed, int errandSeed, int errands)
+    public Victim(Outing outing)
     {
-        string[] arguments = [typeof(Victim).Assembly.Location, "crash", "--victim", folder, $"{gameSeed}", $"{errandSeed}", $"{errands}"];
+        string[] arguments = [typeof(Victim).Assembly.Location, "crash", "--victim", Json.Write(outing)];
         process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
         watchdog = new Timer(_ => process.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
     }
@@ -39,12 +40,10 @@ public sealed class Victim : IDisposable
         return false;
     }
 
-    /// <summary>Sends SIGKILL, to the microsecond, and reads the rest of the journal.</summary>
+    /// <summary>Sends SIGKILL, unless the fuse was quicker, and reads the rest of the journal.</summary>
     public void KillAfter(TimeSpan delay)
     {
-        for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < delay;)
-            Thread.Sleep(delay.TotalMilliseconds > 20 ? 1 : 0);
-        if (process.HasExited)
+        if (process.WaitForExit(delay) && !isDoomed)
             Faults.Add($"The game hung or ended by itself, with status {process.ExitCode}.");
 
         process.Kill();
@@ -78,6 +77,9 @@ public sealed class Victim : IDisposable
                 break;
             case Entry.Traded:
                 Trades.Add(Enum.Parse<IDScene>(words[1]));
+                break;
+            case Entry.Doomed:
+                isDoomed = true;
                 break;
             case Entry.Fault:
                 Faults.Add(words[1]);
