@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Quelbrin.Desktop.Tests;
 
-/// <summary>Presses keys through the X server. One xdotool stays running, since starting one for each key is too slow for a fight.</summary>
+/// <summary>Presses keys through the X server. One xdotool stays running: one for each key is too slow for a fight.</summary>
 public sealed class RealKeyboard : IDisposable
 {
     private readonly Process xdotool = Process.Start(new ProcessStartInfo("xdotool", "-") { RedirectStandardInput = true })!;

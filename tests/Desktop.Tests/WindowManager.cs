@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quelbrin.Desktop.Tests;
 
-/// <summary>The virtual screen has no window manager, and xdotool can only destroy a window; so this sends what a close box sends.</summary>
+/// <summary>Sends what a close box sends: the virtual screen has no window manager, and xdotool can only destroy a window.</summary>
 public static class WindowManager
 {
     private const string X11 = "libX11.so.6";

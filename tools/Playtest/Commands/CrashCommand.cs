@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Quelbrin.Playtest.Crashes;
 
 namespace Quelbrin.Playtest.Commands;
@@ -14,7 +15,7 @@ public sealed class CrashCommand : ICommand
     {
         if (arguments is ["--victim", var outing])
         {
-            new Shopper(Json.Read<Outing>(outing)!).Shop();
+            new Shopper(JsonSerializer.Deserialize<Outing>(outing)!).Shop();
 
             // Waits to be killed. The input closes if the tool that started this process has gone.
             Console.ReadLine();

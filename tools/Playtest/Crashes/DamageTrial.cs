@@ -44,8 +44,8 @@ public sealed class DamageTrial(Figures figures, int seed)
     {
         using var unharmed = folder.Copy();
         var expected = NextStart.On(unharmed, seed);
-        var chosen = Sample([.. KeysOf(folder).Select(key => Damage.ToValue(key, random))], share).Concat(Sample([.. Damage.ToFiles], share));
-        foreach (var damage in chosen)
+        var toValues = Sample([.. KeysOf(folder).Select(key => Damage.ToValue(key, random))], share);
+        foreach (var damage in toValues.Concat(Sample([.. Damage.ToFiles], share)))
         {
             using var copy = folder.Copy();
             damage.Inflict(copy);

@@ -1,6 +1,6 @@
 namespace Quelbrin.Playtest.Crashes;
 
-/// <summary>Watches what the player owns from frame to frame, to catch a price that is taken in one frame and honoured in another.</summary>
+/// <summary>Watches what the player owns from frame to frame, to catch a price that is taken ahead of its goods.</summary>
 public sealed class Till
 {
     private Dictionary<object, int> owned = Count();

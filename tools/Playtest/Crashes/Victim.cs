@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Quelbrin.Playtest.Crashes;
 
@@ -13,7 +14,7 @@ public sealed class Victim : IDisposable
 
     public Victim(Outing outing)
     {
-        string[] arguments = [typeof(Victim).Assembly.Location, "crash", "--victim", Json.Write(outing)];
+        string[] arguments = [typeof(Victim).Assembly.Location, "crash", "--victim", JsonSerializer.Serialize(outing)];
         process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
         watchdog = new Timer(_ => process.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
     }
