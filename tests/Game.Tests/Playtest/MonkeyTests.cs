@@ -31,7 +31,8 @@ public sealed class MonkeyTests
 
     [Theory]
     [MemberData(nameof(Faults))]
-    public void A_planted_fault_is_found(string report) => Assert.Contains(report, Session.Play(seed: 1, inputs: 20, Planted[report]).Fault);
+    public void A_planted_fault_is_found(string report) =>
+        Assert.Contains(report, Session.Play(seed: 1, inputs: 20, Planted[report]).Fault);
 
     private static void OpenWhatNothingCloses()
     {

@@ -11,7 +11,7 @@ public sealed class MonkeyCommand : ICommand
 
     public string Arguments => "[--inputs 2000000] [--seed N] [--workers 3]";
 
-    public string Summary => $"Presses things at random, {InputsPerSeed} to a seed, looking for errors, dead ends, lost progress and leaks.";
+    public string Summary => $"Plays at random, {InputsPerSeed} inputs a seed, and looks for errors, dead ends, lost progress and leaks.";
 
     public int Run(string[] arguments)
     {

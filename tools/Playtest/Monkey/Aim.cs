@@ -1,6 +1,6 @@
 namespace Quelbrin.Playtest.Monkey;
 
-/// <summary>Chooses where to press. It favours the controls pressed least, which leads into corners that pure chance seldom finds.</summary>
+/// <summary>Chooses where to press. Favouring the controls pressed least leads into corners that pure chance seldom finds.</summary>
 public sealed class Aim(Random dice)
 {
     private const int Rivals = 2;

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Quelbrin.Playtest.Monkey;
 
-/// <summary>Counts what could pile up in a long run: live objects, routines, tweens and the listeners of whatever outlives a scene.</summary>
+/// <summary>Counts what could pile up in a long run: objects, routines, tweens and the listeners of whatever outlives a scene.</summary>
 public static class Census
 {
     private const BindingFlags AnyAccess = BindingFlags.Public | BindingFlags.NonPublic;

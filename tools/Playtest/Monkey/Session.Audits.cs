@@ -15,16 +15,20 @@ public sealed partial class Session
     private long? firstHeap;
 
     /// <summary>Picks out the parts of the profile that a start at this time is due to reset.</summary>
-    private static Predicate<string> TimedResets(DateTime start)
+    private static Predicate<string> DueResets(DateTime start)
     {
         var newQuests = start > QuestManager.Instance.nextDailyQuest;
         var newGifts = (start - Owner.Instance.RewardsOnline.timeReceiveRewards).TotalMinutes >= 1;
         var newRuns = (start - Owner.Instance.infoModeTowner.lastTimePlay_mode_tower).TotalDays >= 1;
+
+        // The videos watched toward a slot mean nothing once it has been bought, and are not loaded.
+        var isSlotOpen = Owner.Instance.IsSlotUnlock(2);
         return name => name switch
         {
             nameof(QuestManager.dailyQuest) => newQuests,
             "onlineRewards" => newGifts,
             nameof(Owner.infoModeTowner) => newRuns,
+            "counter_ads_unlock_slot_3" => isSlotOpen,
             _ => false,
         };
     }
@@ -38,7 +42,7 @@ public sealed partial class Session
         // Dates are saved to the second, so the game is started on one.
         var start = Host.Now + after;
         start = start.AddTicks(-(start.Ticks % TimeSpan.TicksPerSecond));
-        var (live, isReset) = (ProfileSnapshot.Take(), TimedResets(start));
+        var (live, isReset) = (ProfileSnapshot.Take(), DueResets(start));
         Host.Restart(start - Host.Now);
         Host.Step();
         outcome.Restarts++;

@@ -11,7 +11,8 @@ public sealed partial class Session
     private static readonly string[] WaysOut = ["SKIP", "HOME", "END GAME", "NO", "OK", "close"];
 
     private static string FightState => string.Concat(World.FindAll<Character>().Select(fighter =>
-        $" {fighter.Entity}: {fighter.statusChar}, health {fighter.Health:0}, at {fighter.Entity.Position:0.00}.")) + $" Time scale {GameTime.Scale}.";
+        $" {fighter.Entity}: {fighter.statusChar}, health {fighter.Health:0}, at {fighter.Entity.Position:0.00}."))
+        + $" Time scale {GameTime.Scale}.";
 
     private static void Require(bool holds, string otherwise)
     {
@@ -79,9 +80,10 @@ public sealed partial class Session
         while (Views.IsFightClear)
         {
             Idle(1);
-            if (GameController.instance?.characterHeroCurrent is { statusChar: StatusChar.Move or StatusChar.Block or StatusChar.Energizing })
+            var current = GameController.instance?.characterHeroCurrent;
+            if (current is { statusChar: StatusChar.Move or StatusChar.Block or StatusChar.Energizing })
                 throw new FaultException($"The hero acts on a control that was let go.{FightState}");
-            if (GameController.instance?.characterHeroCurrent is { } current && (current != hero || current.Health < lowest))
+            if (current is not null && (current != hero || current.Health < lowest))
                 (hero, lowest, lull) = (current, current.Health, 0);
             else if (++lull > LongestLull)
                 throw new FaultException($"A fight left alone does not end.{FightState}");

@@ -40,7 +40,10 @@ public sealed partial class Session
         }
         catch (FaultException fault)
         {
-            session.outcome.Fault = $"{fault.Message}\n  at input {session.outcome.Inputs}, after:\n    {string.Join("\n    ", session.trail)}";
+            var heading = $"{fault.Message}\n  at input {session.outcome.Inputs}, after:";
+            session.outcome.Fault = string.Join("\n    ", session.trail.Prepend(heading));
+
+            // Whatever else the broken game logs on its way out would only hide the first fault.
             game.Host.Engine.Dispose();
             game.Host.TakeErrors();
         }

@@ -8,5 +8,5 @@ public readonly record struct Target(Vector2 Point, string Name = "")
         HitTest.CentreOf(control),
         control.Name != "" ? control.Name : string.Join(' ', control.InChildren<Label>().Select(label => label.PlainText)));
 
-    public override string ToString() => $"{Name}({Point.X:0}, {Point.Y:0})";
+    public override string ToString() => $"{Name[..Math.Min(Name.Length, 32)]}({Point.X:0}, {Point.Y:0})";
 }
