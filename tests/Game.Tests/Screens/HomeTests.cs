@@ -110,7 +110,11 @@ public sealed class HomeTests
     [Fact]
     public void The_developers_preview_of_the_gift_grants_nothing_and_never_opens_under_something_else()
     {
-        using var game = TestGame.AtHome();
+        using (var players = TestGame.AtHome())
+            Assert.Null(players.Press(Key.Q).TopPopup);
+
+        using var game = new TestGame(new() { Settings = new Dictionary<string, string?> { ["Developer:Shortcuts"] = "true" } });
+        game.ClosePopups();
         Assert.Null(game.Click("FREE COIN").Press(Key.Q).Press(Key.Escape).TopPopup);
         Assert.Null(game.Press(Key.Escape).Press(Key.Q).TopPopup);
 

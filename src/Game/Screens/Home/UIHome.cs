@@ -80,8 +80,8 @@ public sealed partial class UIHome : UIBase
 
     protected override void OnFrame()
     {
-        // For developers: a preview of the return gift's popup, which grants nothing.
-        if (Keyboard.WasPressed(Key.Q) && HitTest.Reaches(slotsController))
+        // A preview of the return gift's popup. It grants nothing, so a player, who uses this key in fights, must never meet it.
+        if (Keyboard.WasPressed(Key.Q) && Settings.GetBool("Developer:Shortcuts", false) && HitTest.Reaches(slotsController))
             ShowGift([RewardInformation.InitCharater(IDCharacter.TenShinland_Hero)]);
     }
 
