@@ -55,6 +55,7 @@ public sealed partial class GameController : Component
     public void StartBattle()
     {
         InitEvent();
+        DTutorial.InitData();
         Dmap.InitData();
         Dcam.InitData();
         CreatePlayerCTL(ProcessCTL);
