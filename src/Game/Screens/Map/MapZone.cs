@@ -33,6 +33,9 @@ public sealed partial class MapZone : Component
     {
         var (zone, furthest) = (EventManager.GetDataZones(index_zone), Owner.MaxZone);
         var lastOpen = IsLocked ? -1 : furthest.to_zone == index_zone ? furthest.to_stage : stages.Count - 1;
+
+        // Reached but not yet open, while its first stage waits for the last one before it: only the picture is greyed.
+        var isUnopened = !IsLocked && lastOpen < 0;
         (imageMap.Grey, imageMap.Color) = (lastOpen < 0, lastOpen < 0 ? color_gray : Color.White);
         labelZoneNames.Text = CUtils.NamesZone[index_zone].ToUpperInvariant();
         labelDesc.Text = IsLocked ? string.Format(key_desc_unlock_zone, index_zone) : "";
@@ -45,7 +48,7 @@ public sealed partial class MapZone : Component
             stage.SetStage(index_zone, index, canSelect: !IsLocked, SelectStage);
             if (index <= lastOpen)
                 ActiveStage(index, zone);
-            else
+            else if (!isUnopened)
                 ShowBoss(index, zone, isActive: false);
         }
     }
