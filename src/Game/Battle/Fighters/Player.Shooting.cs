@@ -68,10 +68,11 @@ public partial class Player
         powerAura?.Destroy();
     }
 
-    // The cell is taken once: a muzzle may still be waiting when the fighter has moved on to another skill.
+    // The cell and the facing are taken once: a muzzle may still be waiting when the fighter has moved on or turned round.
     private IEnumerable<Wait> TimeShoot()
     {
         var cell = LiveSkill;
+        var facing = Entity.Scale;
         var (mode, position) = typeCharacter == TypeCharacter.Main
             ? (modeSkillLive, possitionSkillLive)
             : (originModeSkill, originPossitionSkill);
@@ -79,11 +80,11 @@ public partial class Player
         foreach (var muzzle in cell.OriginShoot.Origin)
         {
             yield return beat.After(muzzle.delayTime);
-            Fire(cell, muzzle.FXRecharge.Position, mode, position);
+            Fire(cell, muzzle.FXRecharge.Position, mode, position, facing);
         }
     }
 
-    private void Fire(InformationSkillLive cell, Vector2 muzzle, ModeSkill mode, PossitionSkills position)
+    private void Fire(InformationSkillLive cell, Vector2 muzzle, ModeSkill mode, PossitionSkills position, Vector2 facing)
     {
         var target = EventManager.Fighter(idInstancePlayerTarget)?.GetPossitionCenterCRT() ?? muzzle + new Vector2(Facing, 0);
         var aim = (target - muzzle).Normalized();
@@ -111,7 +112,7 @@ public partial class Player
                 shot.Get<DSkillIllusion>().InitData(mode, position, targetId, speedMovement, aim, id, side, fxHit);
                 break;
             case TypeSkill.Laze: shot.Get<DSkillLaze>().InitData(aim, id, mode, position, side, fxHit); break;
-            case TypeSkill.Lighting: shot.Get<DSkillLighting>().InitData(target, Entity.Scale, id, mode, position, side, fxHit); break;
+            case TypeSkill.Lighting: shot.Get<DSkillLighting>().InitData(target, facing, id, mode, position, side, fxHit); break;
             case TypeSkill.Rabber: shot.Get<DSkillRabber>().InitData(aim, id, mode, position, side, fxHit); break;
             case TypeSkill.Star: shot.Get<DSkillStar>().InitData(targetId, aim, id, mode, position, side, fxHit); break;
             case TypeSkill.ContinuousLaze: shot.Get<DSkillContinuousLaze>().InitData(aim, id, mode, position, side, fxHit, sound); break;
