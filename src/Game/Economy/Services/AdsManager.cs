@@ -15,6 +15,7 @@ public sealed class AdsManager : Component, IAdListener
     private Action<int>? eventRewardsAdsFall;
     private int count_ads_full;
     private bool isCompeleteAds;
+    private bool isSkippedAds;
 
     private static string appKey => Settings.Get("Ads:AppKey");
 
@@ -43,7 +44,7 @@ public sealed class AdsManager : Component, IAdListener
             return;
         }
 
-        ads.isCompeleteAds = false;
+        (ads.isCompeleteAds, ads.isSkippedAds) = (false, false);
         try
         {
             Network.ShowVideo(placment);
@@ -87,6 +88,9 @@ public sealed class AdsManager : Component, IAdListener
 
     void IAdListener.OnVideoRewarded(string placement)
     {
+        // A network may report the reward after the closing; by then the video was a skip, and a skip pays nothing.
+        if (isSkippedAds)
+            return;
         isCompeleteAds = true;
         Take(ref eventRewardsAdsCompleted)?.Invoke();
         QuestManager.Instance.QuestVideoRewards();
@@ -94,8 +98,11 @@ public sealed class AdsManager : Component, IAdListener
 
     void IAdListener.OnVideoClosed()
     {
-        if (!isCompeleteAds)
-            Take(ref eventRewardsAdsSkipped)?.Invoke();
+        if (isCompeleteAds)
+            return;
+        isSkippedAds = true;
+        eventRewardsAdsCompleted = null;
+        Take(ref eventRewardsAdsSkipped)?.Invoke();
     }
 
     void IAdListener.OnVideoShowFailed(int code) => Take(ref eventRewardsAdsFall)?.Invoke(code);

@@ -5,6 +5,7 @@ namespace Quelbrin.Game.Tests.Economy.Services;
 public class AdsManagerTests : ProfileTest
 {
     private readonly List<string> heard = [];
+    private AdsManager ads = null!;
 
     public AdsManagerTests()
     {
@@ -54,6 +55,21 @@ public class AdsManagerTests : ProfileTest
         Assert.False(Host.Engine.IsHeld);
     }
 
+    [Fact]
+    public void A_reward_reported_after_the_closing_pays_nothing()
+    {
+        RequestVideo("only");
+        Host.Run(1);
+        IAdListener network = ads;
+        network.OnVideoClosed();
+        network.OnVideoRewarded("");
+        Network.Break!.Close();
+        Host.Run(1);
+
+        Assert.Equal(["only opened", "only skipped"], heard);
+        Assert.Equal(0, VideosCounted);
+    }
+
     [Theory]
     [InlineData(true, "NO VIDEO AVAILABLE AT THE MOMENT")]
     [InlineData(false, "PLEASE CHECK YOUR NETWORK CONECTION AGAIN")]
@@ -94,7 +110,8 @@ public class AdsManagerTests : ProfileTest
     private void InitAds()
     {
         EventManager.ShowPopupNotification = heard.Add;
-        new Entity().Spawn().Add<AdsManager>().Init();
+        ads = new Entity().Spawn().Add<AdsManager>();
+        ads.Init();
     }
 
     private void RequestVideo(string name) => AdsManager.ShowVideoRewards(
