@@ -34,6 +34,12 @@ public sealed partial class HeadlessHost : IDisposable
 
     public List<Uri> OpenedAddresses { get; } = [];
 
+    /// <summary>Raised before each frame runs, so that a benchmark can time it with its drawing.</summary>
+    public event Action? Stepping;
+
+    /// <summary>Raised after each frame has run, where a host with a screen would draw it.</summary>
+    public event Action? Stepped;
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -43,8 +49,10 @@ public sealed partial class HeadlessHost : IDisposable
     /// <summary>Runs a single frame of any length.</summary>
     public void StepBy(float seconds)
     {
+        Stepping?.Invoke();
         Now = Now.AddSeconds(seconds);
         Engine.RunFrame(seconds);
+        Stepped?.Invoke();
     }
 
     public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime - 1e-3f));

@@ -11,7 +11,7 @@ public sealed class BattleFixture : IDisposable
     public BattleFixture(BattleSetup? setup = null)
     {
         setup ??= new();
-        Host = new HeadlessHost(StartServices, new() { Seed = setup.Seed }) { FrameTime = 1f / setup.FrameRate };
+        Host = new HeadlessHost(StartServices, new() { Seed = setup.Seed, PreloadArt = setup.PreloadArt }) { FrameTime = 1f / setup.FrameRate };
         try
         {
             Display = new RecordingDisplay();

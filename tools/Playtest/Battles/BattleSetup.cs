@@ -24,4 +24,7 @@ public sealed record BattleSetup
     public int Seed { get; init; } = 1;
 
     public int FrameRate { get; init; } = 60;
+
+    /// <summary>Where the engine's requests for art ahead of time go; nowhere without a screen.</summary>
+    public Action<Sprite, float> PreloadArt { get; init; } = (_, _) => { };
 }

@@ -31,6 +31,9 @@ public sealed class FrameComposer : IDisposable
         set => pictures.Exact = value;
     }
 
+    /// <summary>How many pictures the latest frame lacked at first, and waited for or went without.</summary>
+    public int Missed { get; private set; }
+
     /// <summary>The memory that the textures take.</summary>
     public long TextureBytes => atlas.Bytes;
 
@@ -45,7 +48,8 @@ public sealed class FrameComposer : IDisposable
         atlas.BeginFrame(now, letterbox.Scale);
         pictures.BeginFrame(letterbox.Scale);
         Paint(engine, letterbox);
-        if (pictures.Missing == 0)
+        Missed = pictures.Missing;
+        if (Missed == 0)
             return list;
 
         var isNewScreen = pictures.MissesScenery || pictures.Missing >= ManyPictures;

@@ -1,0 +1,46 @@
+using System.Diagnostics;
+
+namespace Quelbrin.Playtest.Bench;
+
+/// <summary>
+/// What a process of its own reported: the seconds from its start to the moment it was ready, its peak memory, and any name=value lines.
+/// </summary>
+public sealed record Launch(double Seconds, long PeakBytes, IReadOnlyDictionary<string, string> Said)
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
+
+    /// <summary>Starts this tool again as <c>bench --child</c> with these arguments, and waits for it to end.</summary>
+    public static Launch Of(params string[] arguments)
+    {
+        var watch = Stopwatch.StartNew();
+        var start = new ProcessStartInfo("dotnet", [typeof(Launch).Assembly.Location, "bench", "--child", .. arguments])
+        {
+            RedirectStandardOutput = true,
+        };
+        using var process = Process.Start(start)!;
+        using var watchdog = new Timer(_ => process.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
+        double? ready = null;
+        long peak = 0;
+        var said = new Dictionary<string, string>();
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (line == Child.Ready)
+                ready ??= watch.Elapsed.TotalSeconds;
+            else if (line.StartsWith(Child.Peak, StringComparison.Ordinal))
+                peak = long.Parse(line[Child.Peak.Length..]);
+            else if (line.Split('=') is [var name, var value])
+                said[name] = value;
+            else
+                Console.WriteLine(line);
+        }
+
+        process.WaitForExit();
+        return process.ExitCode == 0 && ready is { } seconds
+            ? new Launch(seconds, peak, said)
+            : throw new InvalidOperationException($"bench --child {string.Join(' ', arguments)} ended with status {process.ExitCode}.");
+    }
+
+    /// <summary>The best of several runs, so that a busy moment of the machine does not count.</summary>
+    public static Launch Best(int runs, params string[] arguments) =>
+        Enumerable.Range(0, runs).Select(_ => Of(arguments)).MinBy(launch => launch.Seconds)!;
+}

@@ -1,0 +1,68 @@
+namespace Quelbrin.Playtest.Bench;
+
+/// <summary>Every screen and the larger popups in turn, each on show long enough to settle, then a whole fight to its result.</summary>
+public sealed class Tour(TimedWindow screen)
+{
+    private const float OnShow = 1.5f;
+
+    public List<FrameSample> Screens { get; private set; } = [];
+
+    /// <summary>The frames from the end of the intro to the result.</summary>
+    public List<FrameSample> Fight { get; private set; } = [];
+
+    /// <summary>Frames shown from the press of the attack key to the first that shows the punch begun.</summary>
+    public int InputFrames { get; private set; }
+
+    /// <summary>Full collections that ran during the fight.</summary>
+    public int FightCollections { get; private set; }
+
+    public void Run(int seed)
+    {
+        using var game = new TestGame(new() { Seed = seed, PreloadArt = screen.Preload });
+        TestGame.FinishHeroTutorial();
+        screen.Watch(game.Host);
+        screen.Frames.Clear();
+        game.ClosePopups();
+        foreach (var open in Stops(game))
+            game.ClosePopups().Open(open).Wait(OnShow);
+        game.ClosePopups().Open(() => game.Root.LoadScene(IDScene.Home)).Wait(OnShow);
+        Screens = [.. screen.Frames];
+
+        game.ClosePopups().Open(() => game.Root.LoadScene(IDScene.GamePlay)).StartTheFight();
+        InputFrames = TimePunch(game);
+        screen.Frames.Clear();
+        var collections = GC.CollectionCount(2);
+        game.WinTheFight();
+        FightCollections = GC.CollectionCount(2) - collections;
+        Fight = [.. screen.Frames];
+        screen.Forget();
+    }
+
+    private int TimePunch(TestGame game)
+    {
+        game.WaitUntil(() => game.Hero.statusChar is StatusChar.Idle);
+        var shown = screen.Frames.Count;
+        game.Host.Engine.Post(InputEvent.KeyDown(Key.Space));
+        game.Host.RunUntil(() => game.Hero.statusChar == StatusChar.AttackHit, seconds: 1);
+        game.Host.Send(InputEvent.KeyUp(Key.Space));
+        return screen.Frames.Count - shown;
+    }
+
+    private static Action[] Stops(TestGame game) =>
+    [
+        () => game.Root.ShowUICharacter(IDCharacter.DazuKid),
+        () => game.Root.LoadMap(),
+        () => game.Root.LoadScene(IDScene.Radar),
+        () => game.Root.OpenSceneUpgradeRank(IDCharacter.DazuKid),
+        () => game.Root.LoadScene(IDScene.Inventory),
+        () => game.Root.LoadShop(ShopToggle.Pack),
+        () => game.Root.LoadScene(IDScene.SelectMode),
+        () => game.Root.LoadModeTowner(),
+        () => game.Root.LoadScene(IDScene.Home),
+        () => game.Root.ShowPopupSetting(),
+        () => game.Root.ShowPopupLuckyWheel(),
+        () => game.Root.ShowPopupQuest(isDailyQuest: true),
+        () => game.Root.ShowPopupOnlineRewards(),
+        () => game.Root.ShowPopupCharacterInfo(IDCharacter.DazuKid),
+    ];
+}

@@ -1,0 +1,89 @@
+using Quelbrin.Playtest.Bench;
+using Quelbrin.Playtest.Crashes;
+
+namespace Quelbrin.Playtest.Commands;
+
+public sealed class BenchCommand : ICommand
+{
+    private const double MegaByte = 1 << 20;
+
+    public string Name => "bench";
+
+    public string Arguments => "[--runs 3]";
+
+    public string Summary => "Times the game in a window beside a bare window and replays of its own draw lists: frames, hitches, start, memory.";
+
+    public int Run(string[] arguments)
+    {
+        if (arguments is ["--child", .. var child])
+            return Child.Run(child);
+
+        var line = new CommandLine(arguments);
+        var runs = line.Option("--runs", 3);
+        if (line.Rest is not [] || runs < 1)
+            throw new UsageException();
+
+        var figures = new Figures();
+        using var scratch = new ScratchFolder();
+        var cache = scratch["cache/art"];
+
+        var bare = Launch.Best(runs, "bare");
+        figures.Progress($"A bare window: {bare.Seconds:0.000} s, {bare.PeakBytes / MegaByte:0} MB.");
+
+        // The first start makes the profile; each cold one after it finds no art.
+        Launch.Of("home", scratch.Root);
+        var cold = Enumerable.Range(0, runs).Select(_ => ColdStart(scratch)).Min();
+        var start = Launch.Best(runs, "home", scratch.Root);
+        figures.Progress($"Home: {start.Seconds:0.000} s, {cold:0.000} s with no art cached.");
+
+        var memory = Launch.Of("memory", scratch.Root);
+        figures.Progress($"All screens and {Child.Opponents} opponents: {memory.PeakBytes / MegaByte:0} MB at most.");
+
+        using var screen = new TimedWindow(cache);
+        var heavy = HeavyFight.Run(screen);
+        var tour = new Tour(screen);
+        tour.Run(seed: 1);
+        var worst = tour.Screens.Concat(tour.Fight).MaxBy(frame => frame.Seconds);
+        figures.Progress($"Heaviest fight: {Median(heavy, frame => frame.Seconds) * 1000:0.00} ms a frame, " +
+            $"{Median(heavy, frame => frame.ReplaySeconds) * 1000:0.00} ms replayed.");
+        figures.Progress($"Whole fight: {Median(tour.Fight, frame => frame.Seconds) * 1000:0.00} ms a frame; " +
+            $"worst of it and of the tour {worst.Seconds * 1000:0.0} ms.");
+
+        figures["frame_ratio"] = Median(heavy, frame => frame.Seconds) / Median(heavy, frame => frame.ReplaySeconds);
+        figures["hitch_ratio"] = worst.Seconds / Median(tour.Fight, frame => frame.Seconds);
+        figures["start_ratio"] = start.Seconds / bare.Seconds;
+        figures["cold_start_ratio"] = cold / bare.Seconds;
+        figures["memory_ratio"] = (double)memory.PeakBytes / bare.PeakBytes;
+        figures["draw_calls"] = heavy.Concat(tour.Fight).Max(frame => frame.DrawCalls);
+        figures["bytes_per_frame"] = tour.Fight.Average(frame => frame.Bytes);
+        figures["full_collections"] = tour.FightCollections;
+        figures["input_frames"] = tour.InputFrames;
+        figures["late_entrances"] = int.Parse(memory.Said["late_entrances"]);
+        foreach (var (name, most) in Limits)
+        {
+            if (Convert.ToDouble(figures[name]) > most)
+                figures.Miss(0, $"{name} is {figures[name]:0.##}, above {most}.");
+        }
+
+        return figures.Finish();
+    }
+
+    private static readonly (string Name, double Most)[] Limits =
+    [
+        ("frame_ratio", 1.25), ("hitch_ratio", 5), ("start_ratio", 3), ("cold_start_ratio", 8), ("memory_ratio", 2.5),
+        ("draw_calls", 40), ("bytes_per_frame", 1000), ("full_collections", 0), ("input_frames", 1), ("late_entrances", 0),
+    ];
+
+    private static double ColdStart(ScratchFolder scratch)
+    {
+        if (Directory.Exists(scratch["cache/art"]))
+            Directory.Delete(scratch["cache/art"], recursive: true);
+        return Launch.Of("home", scratch.Root).Seconds;
+    }
+
+    private static double Median(IEnumerable<FrameSample> frames, Func<FrameSample, double> value)
+    {
+        var sorted = frames.Select(value).Order().ToArray();
+        return sorted[sorted.Length / 2];
+    }
+}
