@@ -1,3 +1,5 @@
+using Quelbrin.Playtest.Battles;
+
 namespace Quelbrin.Playtest.Bench;
 
 /// <summary>Every screen and the larger popups in turn, each on show long enough to settle, then a whole fight to its result.</summary>
@@ -38,14 +40,25 @@ public sealed class Tour(TimedWindow screen)
         screen.Forget();
     }
 
+    /// <summary>Presses the attack key while the hero stands free. The opponent is made to stand still, so that it does not interrupt.</summary>
     private int TimePunch(TestGame game)
     {
-        game.WaitUntil(() => game.Hero.statusChar is StatusChar.Idle);
-        var shown = screen.Frames.Count;
-        game.Host.Engine.Post(InputEvent.KeyDown(Key.Space));
-        game.Host.RunUntil(() => game.Hero.statusChar == StatusChar.AttackHit, seconds: 1);
-        game.Host.Send(InputEvent.KeyUp(Key.Space));
-        return screen.Frames.Count - shown;
+        var chance = game.Host.Engine.Random;
+        game.Host.Engine.Random = new LoadedDie(1);
+        var frames = int.MaxValue;
+        for (var tries = 0; tries < 10 && frames == int.MaxValue; tries++)
+        {
+            game.WaitUntil(() => game.Hero.statusChar is StatusChar.Idle && game.Enemy.statusChar is StatusChar.Idle or StatusChar.Think);
+            var shown = screen.Frames.Count;
+            game.Host.Engine.Post(InputEvent.KeyDown(Key.Space));
+            if (game.Host.RunUntil(() => game.Hero.statusChar is not StatusChar.Idle, seconds: 1)
+                && game.Hero.statusChar == StatusChar.AttackHit)
+                frames = screen.Frames.Count - shown;
+            game.Host.Send(InputEvent.KeyUp(Key.Space));
+        }
+
+        game.Host.Engine.Random = chance;
+        return frames;
     }
 
     private static Action[] Stops(TestGame game) =>
