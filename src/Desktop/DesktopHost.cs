@@ -18,6 +18,7 @@ public sealed class DesktopHost : IDisposable
     private readonly FrameComposer composer;
     private readonly AudioDevice? audio;
     private readonly bool isSynchronised;
+    private readonly Task trimming;
     private Task<Pixels?>? icon;
     private bool? keepsScreenAwake;
 
@@ -40,7 +41,7 @@ public sealed class DesktopHost : IDisposable
         Log.Info($"Drawing with {window.Graphics.DriverName}, {(isSynchronised ? "with" : "without")} vertical sync.");
 
         icon = Task.Run(() => Sprite.Find("icons/app") is { } sprite ? cache.Get(sprite.ToSvg(), IconSize - 2, IconSize - 2) : null);
-        Task.Run(() => cache.Trim());
+        trimming = Task.Run(() => cache.Trim());
         composer.Prepare(window.PixelSize);
         Log.Guard(start);
 
@@ -73,6 +74,8 @@ public sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        // Both write to the art cache, which must be left alone once the host is gone.
+        Task.WaitAny([Task.WhenAll(icon ?? Task.CompletedTask, trimming)], TimeSpan.FromSeconds(10));
         Engine.Dispose();
         audio?.Dispose();
         composer.Dispose();
