@@ -65,7 +65,12 @@ public sealed partial class DCamera : Component
         (m_MinX, m_MinY) = (EventManager.Get_MinXMap(), EventManager.Get_MinYMap());
     }
 
-    public void Sleep() => statusCam = StatusCamera.Sleep;
+    /// <summary>Holds the view still. A follow ends here, and gives the framing back the speed it had before.</summary>
+    public void Sleep()
+    {
+        if (statusCam == StatusCamera.FollowAnyOne) (speedMovement, _objFollow) = (lastSpeedMovement, null);
+        statusCam = StatusCamera.Sleep;
+    }
 
     public void WakeUp() => statusCam = StatusCamera.FollowCTL;
 

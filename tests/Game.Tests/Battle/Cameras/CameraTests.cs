@@ -86,6 +86,22 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(StatusCamera.Sleep, rig.statusCam);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_follow_that_ends_in_sleep_leaves_the_framing_its_own_speed(bool bodyGone)
+    {
+        var body = new Entity { LocalPosition = new(3, 2) }.Spawn();
+        EventManager.RegisterCameraFollow(body);
+        host.Run(0.1f);
+        if (bodyGone) body.Destroy();
+        else EventManager.CameraSleep();
+        host.Run(0.1f);
+
+        EventManager.CameraWakeUp();
+        Assert.Equal((StatusCamera.FollowCTL, 10f), (rig.statusCam, rig.speedMovement));
+    }
+
     [Fact]
     public void Overlapping_shakes_leave_the_camera_at_rest()
     {
