@@ -3,6 +3,9 @@ namespace Quelbrin.Game.Core.Profile;
 // Loading the campaign and the Tower.
 public sealed partial class Owner
 {
+    /// <summary>The furthest stage reached, counted through all zones from 0.</summary>
+    private int Reached => max_zone.to_zone * ZoneData.Stages + Math.Max(0, max_zone.to_stage);
+
     private static bool IsOnTheMap(int zone, int stage) => zone is >= 0 and <= CUtils.MAX_ZONE_MAP && stage < ZoneData.Stages;
 
     private void LoadCampaign()
@@ -16,6 +19,10 @@ public sealed partial class Owner
 
         ReconcileProgress();
         SaveStars();
+
+        // A stage beyond the furthest reached, as when that and the stars came back from an older backup, is not open to play.
+        if (select_zone.current_zone * ZoneData.Stages + select_zone.current_stage > Reached)
+            SelectMap(max_zone.to_zone, Math.Max(0, max_zone.to_stage));
         Store.SetBool(key_game_update_mode, true);
     }
 
@@ -25,7 +32,7 @@ public sealed partial class Owner
     /// </summary>
     private void ReconcileProgress()
     {
-        int reached = max_zone.to_zone * ZoneData.Stages + Math.Max(0, max_zone.to_stage);
+        int reached = Reached;
         int opened = bestStar.Count == 0 ? -1 : (bestStar.Count - 1) * ZoneData.Stages + bestStar[^1].TotalStage - 1;
         if (opened > reached)
         {

@@ -161,6 +161,15 @@ public class LoadingTests : ProfileTest
         Assert.Equal((1, 2), (Owner.MaxZone.to_zone, Owner.MaxZone.to_stage));
     }
 
+    [Fact]
+    public void A_selected_stage_beyond_the_furthest_reached_falls_back_to_it()
+    {
+        StartFrom(("pref_max_zone", """{"to_zone":1,"to_stage":2}"""), ("pref_current_zone", """{"current_zone":3,"current_stage":4}"""));
+
+        Assert.Equal((1, 2), (Owner.SelectZone.current_zone, Owner.SelectZone.current_stage));
+        Assert.Single(RewardsController.GetRewardsBattle(0));
+    }
+
     [Theory]
     [InlineData(30, 3, 9)]
     [InlineData(61, 0, 9)]
