@@ -17,10 +17,17 @@ try
     using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
 
     using var folder = DataFolder.Open(options.DataFolder);
-    using var host = new DesktopHost(folder, QuelbrinGame.Start);
-    while (host.IsRunning && Volatile.Read(ref signals) == 0)
-        host.RunFrame();
-    return 0;
+    var host = new DesktopHost(folder, QuelbrinGame.Start);
+    using (host)
+    {
+        while (host.IsRunning && Volatile.Read(ref signals) == 0)
+            host.RunFrame();
+    }
+
+    if (!host.Engine.LostProgress)
+        return 0;
+    Console.Error.WriteLine($"Quelbrin could not save its latest progress in \"{folder.Root}\"; the disk may be full.");
+    return 1;
 
     // The first signal quits as closing the window does; a second is left to end the process at once.
     void Close(PosixSignalContext signal) => signal.Cancel = Interlocked.Increment(ref signals) == 1;

@@ -58,6 +58,9 @@ public sealed class Engine : IDisposable
 
     public bool QuitRequested { get; internal set; }
 
+    /// <summary>Once the engine has quit: whether changes were left that could not be saved.</summary>
+    public bool LostProgress { get; private set; }
+
     internal Random LooksRandom { get; }
 
     internal FrameClock Clock { get; } = new();
@@ -109,7 +112,10 @@ public sealed class Engine : IDisposable
         World.Broadcast(Callback.Quit);
         World.DestroyRoots(_ => true);
         Log.Guard(Committing);
-        Log.Guard(Stores.Close);
+
+        // A close that fails outright has saved nothing either.
+        LostProgress = true;
+        Log.Guard(() => LostProgress = !Stores.Close());
         Services.Dispose();
         Log.Guard(Stopped);
         current = null;

@@ -75,14 +75,17 @@ internal sealed class OpenSave
             RefreshBackup();
     }
 
-    public void Close()
+    /// <returns>Whether every change reached the medium.</returns>
+    public bool Close()
     {
-        if (Commit())
+        bool saved = Commit();
+        if (saved)
             RefreshBackup();
         else
             Log.Error("[Save] The game closed with progress that could not be saved.");
         KeepUntold();
         medium.Close();
+        return saved;
     }
 
     private bool Commit()

@@ -55,10 +55,12 @@ public static class Stores
         failureTold &= IsFailing;
     }
 
-    internal static void Close()
+    /// <returns>Whether every change was saved.</returns>
+    internal static bool Close()
     {
-        save?.Close();
+        bool saved = save?.Close() ?? true;
         save = null;
         Plain = Secure = null!;
+        return saved;
     }
 }

@@ -41,6 +41,22 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(2, save.Values.Count);
     }
 
+    [Fact]
+    public void Quitting_with_changes_that_cannot_be_saved_is_not_a_clean_quit()
+    {
+        Stores.Secure.SetInt("Coin", 5);
+        var saved = host.Engine;
+        host.Restart();
+        Assert.False(saved.LostProgress);
+
+        save.IsFull = true;
+        Stores.Secure.SetInt("Coin", 6);
+        var unsaved = host.Engine;
+        unsaved.Dispose();
+        Assert.True(unsaved.LostProgress);
+        Assert.Equal(2, host.TakeErrors().Length);
+    }
+
     [Theory]
     [InlineData(true, 40, "RESTORED")]
     [InlineData(false, -1, "RESET")]
