@@ -13,13 +13,28 @@ public sealed unsafe class SdlGraphics(SDL_Renderer* renderer) : IGraphicsDevice
 
     public string DriverName => SDL_GetRendererName(renderer) ?? "unknown";
 
-    public nint CreateTexture(int width, int height) => (nint)Create(width, height, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC);
+    // A target, so that the atlas can copy pictures from page to page.
+    public nint CreateTexture(int width, int height) => (nint)Create(width, height, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET);
 
     public void Upload(nint texture, int x, int y, Pixels pixels)
     {
         var area = new SDL_Rect { x = x, y = y, w = pixels.Width, h = pixels.Height };
         fixed (byte* bytes = pixels.Bytes)
             SDL_UpdateTexture((SDL_Texture*)texture, &area, (nint)bytes, pixels.Width * 4);
+    }
+
+    public void Copy(nint source, Rectangle area, nint target, Point at)
+    {
+        var (from, to) = (new SDL_FRect { x = area.X, y = area.Y, w = area.Width, h = area.Height },
+            new SDL_FRect { x = at.X, y = at.Y, w = area.Width, h = area.Height });
+        SDL_SetRenderTarget(renderer, (SDL_Texture*)target);
+        SDL_SetRenderClipRect(renderer, null);
+
+        // Pixels are copied, not blended over what the page held before.
+        SDL_SetTextureBlendMode((SDL_Texture*)source, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SDL_RenderTexture(renderer, (SDL_Texture*)source, &from, &to);
+        SDL_SetTextureBlendMode((SDL_Texture*)source, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        SDL_SetRenderTarget(renderer, null);
     }
 
     public void DestroyTexture(nint texture) => SDL_DestroyTexture((SDL_Texture*)texture);

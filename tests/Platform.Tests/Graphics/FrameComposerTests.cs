@@ -97,6 +97,28 @@ public sealed class FrameComposerTests : IDisposable
     }
 
     [Fact]
+    public void What_is_on_show_when_a_page_overflows_moves_with_the_new_pictures_onto_one_page()
+    {
+        composer.Exact = true;
+        var kept = Square(60);
+        for (var screen = 0; screen < 20; screen++)
+        {
+            // Too few new pictures at a time to count as a new screen, which would start a clean page instead.
+            Sprite[] sprites = [kept, .. Enumerable.Range(0, 5).Select(_ => Square(300))];
+            drawing.Paint = painter =>
+            {
+                Array.ForEach(sprites, sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
+                painter.DrawGlyph(Font.Title, 'Q', default, 30, 0.1f, Color.Black, Color.Black);
+            };
+
+            Assert.Single(Compose(seconds: 3).Batches.ToArray());
+        }
+
+        // Pages that nothing is drawn from are given back.
+        Assert.InRange(textures.Widths.Count, 1, 2);
+    }
+
+    [Fact]
     public void A_broken_picture_is_reported_once_and_the_rest_is_drawn()
     {
         composer.Exact = true;
@@ -141,6 +163,12 @@ public sealed class FrameComposerTests : IDisposable
         }
 
         public void Upload(nint texture, int x, int y, Pixels pixels) => Uploads++;
+
+        public void Copy(nint source, System.Drawing.Rectangle area, nint target, System.Drawing.Point at)
+        {
+            Assert.Contains(source, Widths.Keys);
+            Assert.Contains(target, Widths.Keys);
+        }
 
         public void DestroyTexture(nint texture) => Assert.True(Widths.Remove(texture));
     }

@@ -5,7 +5,8 @@ namespace Quelbrin.Platform.Graphics.Rendering;
 /// <summary>
 /// The textures behind all art. Small pictures share pages, so that a frame needs few draw calls; big ones get a texture each.
 /// Every change of page costs a draw call, so all that is in use should lie on one: a new scene starts on a clean page, and when a page
-/// overflows all the same, what is still drawn from it moves to the next. What has not been drawn for a while is given back.
+/// overflows all the same, whatever has been drawn lately is copied onto the next, packed tight. A page that nothing is drawn from any
+/// more is given back.
 /// </summary>
 internal sealed class Atlas(IGraphicsDevice device) : IDisposable
 {
@@ -87,13 +88,45 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
 
     private (AtlasPage Page, Point Place) FindRoom(int width, int height)
     {
-        if (width * height > pageSize.Width * pageSize.Height / 16 || width > pageSize.Width || height > pageSize.Height / 3)
+        // A tall picture would leave a tall row of the page mostly empty, and scenery is drawn apart from the rest in any case.
+        if (width * height > pageSize.Width * pageSize.Height / 32 || width > pageSize.Width || height > pageSize.Height / 4)
             return (AddPage(device.CreateTexture(width, height), width, height, packer: null), Point.Empty);
 
         if (Newest.Packer!.Place(width, height) is { } place)
             return (Newest, place);
-        newest = AddSharedPage();
-        return (newest, newest.Packer!.Place(width, height)!.Value);
+        newest = MoveLatelyDrawnTo(AddSharedPage());
+
+        // Should what is in use fill the new page too, the picture starts one more.
+        var room = newest.Packer!.Place(width, height) ?? (newest = AddSharedPage()).Packer!.Place(width, height)!.Value;
+        return (newest, room);
+    }
+
+    /// <summary>
+    /// Copies what has been drawn lately onto a new page, tallest first so that its rows pack tight, and leaves the rest behind to be
+    /// given back. Copying takes the device a moment; drawing from two pages would cost draw calls in every frame, and rasterising it all
+    /// again would take the workers seconds.
+    /// </summary>
+    private AtlasPage MoveLatelyDrawnTo(AtlasPage page)
+    {
+        // Only on a change of page, a few times a minute at most, so the lists are not worth keeping.
+        var lately = pages.Where(old => old.Packer is not null && old != page)
+            .SelectMany(old => old.Regions)
+            .Where(region => region.LastUsed >= Now - StaleAfter)
+            .OrderByDescending(region => region.Size.Y)
+            .ToList();
+        foreach (var region in lately)
+        {
+            var (from, width, height) = (region.TopLeft - Vector2.One, (int)region.Size.X + 2, (int)region.Size.Y + 2);
+            if (page.Packer!.Place(width, height) is not { } place)
+                continue;
+            device.Copy(region.Page.Texture, new Rectangle((int)from.X, (int)from.Y, width, height), page.Texture, place);
+            region.MoveTo(page, new Vector2(place.X + 1, place.Y + 1));
+            page.Regions.Add(region);
+        }
+
+        foreach (var old in pages)
+            old.Regions.RemoveAll(region => region.Page != old);
+        return page;
     }
 
     private AtlasPage AddSharedPage(nint? texture = null)
@@ -126,15 +159,9 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
                 if (!onScreen && ((spareArea -= page.Area) < 0 || page.AreaUsedSince(Now - DroppedAfter) == 0))
                     Drop(page);
             }
-            else if (page.IsRetiring)
+            else if (page != newest && !onScreen)
             {
-                if (!onScreen)
-                    Drop(page);
-            }
-            else if (page != newest)
-            {
-                // A page that is busier than this would only overflow the next one in its turn.
-                page.IsRetiring = page.AreaUsedSince(Now - StaleAfter) < page.Area / 2;
+                Drop(page);
             }
         }
     }

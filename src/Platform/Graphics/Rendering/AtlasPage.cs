@@ -14,9 +14,6 @@ internal sealed class AtlasPage(nint texture, int width, int height, ShelfPacker
 
     public List<AtlasRegion> Regions { get; } = [];
 
-    /// <summary>Set while the pictures still in use move to a newer page.</summary>
-    public bool IsRetiring { get; set; }
-
     /// <summary>Set once the texture has been given back, which voids all its regions.</summary>
     public bool IsGone { get; set; }
 

@@ -1,12 +1,15 @@
 namespace Quelbrin.Platform.Graphics.Rendering;
 
-/// <summary>Where one rasterised picture or letter lies on its page.</summary>
+/// <summary>Where one rasterised picture or letter lies on its page. It may move to another page, keeping its pixels.</summary>
 internal sealed class AtlasRegion(AtlasPage page, Vector2 topLeft, Vector2 size)
 {
-    private readonly Vector2 origin = topLeft / page.Size;
-    private readonly Vector2 extent = size / page.Size;
+    private Vector2 origin = topLeft / page.Size;
+    private Vector2 extent = size / page.Size;
 
-    public AtlasPage Page => page;
+    public AtlasPage Page { get; private set; } = page;
+
+    /// <summary>In pixels of the page, inside the border.</summary>
+    public Vector2 TopLeft { get; private set; } = topLeft;
 
     /// <summary>In pixels.</summary>
     public Vector2 Size => size;
@@ -17,4 +20,10 @@ internal sealed class AtlasRegion(AtlasPage page, Vector2 topLeft, Vector2 size)
 
     /// <summary>The texture coordinates of a point of the picture, which runs from (0, 0) at its top left to (1, 1).</summary>
     public Vector2 At(Vector2 point) => origin + point * extent;
+
+    /// <summary>Points at a copy of the same pixels, which the caller has made.</summary>
+    public void MoveTo(AtlasPage to, Vector2 at)
+    {
+        (Page, TopLeft, origin, extent) = (to, at, at / to.Size, size / to.Size);
+    }
 }

@@ -15,7 +15,7 @@ internal sealed class GlyphStore(Atlas atlas)
         size = Math.Clamp(ScaleLadder.AtLeast(size * ScaleLadder.Oversampling), SmallestSize, LargestSize);
         outline = MathF.Round(outline * OutlineSteps) / OutlineSteps;
         var key = (font, letter, size, outline);
-        if (!glyphs.TryGetValue(key, out var glyph) || glyph.Region.Page is { IsGone: true } or { IsRetiring: true })
+        if (!glyphs.TryGetValue(key, out var glyph) || glyph.Region.Page.IsGone)
         {
             using var pixels = GlyphRasteriser.Rasterise(font, letter, size, outline, out var topLeft);
             var region = atlas.Add(pixels);

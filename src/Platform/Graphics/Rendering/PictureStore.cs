@@ -66,8 +66,6 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
 
         var region = nearest.Region!;
         region.LastUsed = frame;
-        if (region.Page.IsRetiring)
-            Order(nearest);
         if (nearest.Scale != ideal && !IsSharp(nearest, scale))
             Want(At(rasters, sprite, ideal), atOnce: nearest.Scale < ideal / 2.5f);
         return region;
@@ -77,7 +75,7 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
     public void Preload(Sprite sprite, float scale)
     {
         var raster = At(RastersOf(sprite), sprite, IdealScale(sprite, scale));
-        if (raster.Region is { Page.IsRetiring: false } region)
+        if (raster.Region is { } region)
             region.LastUsed = frame;
         else
             Order(raster);
