@@ -20,7 +20,7 @@ public sealed class HomeShots : IShotList
         Owner.Instance.SetNoAds();
         Owner.Instance.RewardsOnline.timeOnlineReward = 0;
         TimerSystems.Instance.time_receive_free_coin_home = 100;
-        foreach (var (slot, hero) in new[] { IDCharacter.GreatGhostPiccoco_Hero, IDCharacter.DazuVorlath, IDCharacter.Barron_Hero }.Index())
+        foreach (var (slot, hero) in new[] { IDCharacter.Minju_Hero, IDCharacter.DazuVorlath, IDCharacter.Barron_Hero }.Index())
         {
             Owner.AddHero(new(new CharacterData { character = hero, rank = IDRank.S + slot, current_level = 12 }));
             Owner.SelectHero(hero, slot);
