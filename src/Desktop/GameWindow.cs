@@ -13,6 +13,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or nothing on it can draw.</exception>
     public GameWindow(bool hidden = false)
     {
+        // Before the driver makes its first texture.
+        MallocTuning.Apply();
         SDL_SetAppMetadata("Quelbrin", typeof(GameWindow).Assembly.GetName().Version!.ToString(3), "quelbrin");
 
         // Fingers and the mouse each arrive as themselves, and the click that focuses the window is a click like any other.

@@ -126,6 +126,11 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
 
         foreach (var old in pages)
             old.Regions.RemoveAll(region => region.Page != old);
+
+        // A burst of new pictures can overflow page after page within one frame, before any sweep; each page left with nothing in use
+        // goes at once, so that the burst holds two pages and not one for every overflow.
+        foreach (var emptied in pages.FindAll(old => old.Packer is not null && old != page && old.AreaUsedSince(Now - StaleAfter) == 0))
+            Drop(emptied);
         return page;
     }
 

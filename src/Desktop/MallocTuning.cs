@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+
+namespace Quelbrin.Desktop;
+
+/// <summary>
+/// How the C heap hands out big blocks. Textures and rasterised art come and go in blocks of one to thirty megabytes, which the C heap of
+/// Linux learns to keep for reuse once the first is freed; between scenes they then stay in the heap, in pieces that fit nothing else.
+/// A fixed threshold maps every block above it on its own, so that freeing it gives its memory back to the system.
+/// </summary>
+internal static partial class MallocTuning
+{
+    private const int MmapThreshold = -3;
+    private const int OwnMappingFrom = 128 << 10;
+
+    private static bool applied;
+
+    public static void Apply()
+    {
+        if (applied || !OperatingSystem.IsLinux())
+            return;
+        applied = true;
+        try
+        {
+            SetOption(MmapThreshold, OwnMappingFrom);
+        }
+        catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library without the option keeps its own habits, which cost memory and nothing else.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+}
