@@ -119,6 +119,36 @@ public sealed class FrameComposerTests : IDisposable
     }
 
     [Fact]
+    public void When_what_was_drawn_lately_outgrows_a_page_each_frame_still_draws_from_one()
+    {
+        composer.Exact = true;
+        var shown = new List<Sprite>();
+        var kept = Square(60);
+        var frame = 0;
+        drawing.Paint = painter =>
+        {
+            shown.ForEach(sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
+            if (frame % 3 == 0)
+                painter.Draw(kept, kept.Bounds, Color.White);
+        };
+
+        // A few new pictures a frame, which is not a new screen, in place of older ones, until the page has overflowed once and a little
+        // more. What was drawn in the last two seconds would not fit on one page.
+        for (frame = 0; frame < 16; frame++)
+        {
+            shown.AddRange(Enumerable.Range(0, 8).Select(_ => Square(300)));
+            shown.RemoveRange(0, Math.Max(0, shown.Count - 40));
+            var list = Compose(seconds: 0.1);
+            if (frame > 12)
+                Assert.Single(list.Batches.ToArray());
+        }
+
+        Compose(seconds: 0.6);
+        Compose(seconds: 0.6);
+        Assert.Single(textures.Widths);
+    }
+
+    [Fact]
     public void A_broken_picture_is_reported_once_and_the_rest_is_drawn()
     {
         composer.Exact = true;

@@ -14,6 +14,9 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
     private const double StaleAfter = 2;
     private const double DroppedAfter = 60;
 
+    /// <summary>How much of a new page's height what was drawn lately may fill, so that new pictures do not start yet another page.</summary>
+    private const float Reserved = 0.7f;
+
     private readonly List<AtlasPage> pages = [];
     private Size pageSize = PageSizeFor(1);
     private AtlasPage? newest;
@@ -50,6 +53,18 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
         region.LastUsed = Now;
         page.Regions.Add(region);
         return region;
+    }
+
+    /// <summary>
+    /// Notes that a picture is drawn in this frame. One left behind on an older shared page is copied onto the newest while there is
+    /// room, since a frame that draws from two pages pays a draw call each time it goes from one to the other.
+    /// </summary>
+    public void Use(AtlasRegion region)
+    {
+        region.LastUsed = Now;
+        var old = region.Page;
+        if (old.Packer is not null && old != newest && newest is not null && TryMove(region, newest))
+            old.Regions.Remove(region);
     }
 
     /// <summary>
@@ -102,26 +117,24 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
     }
 
     /// <summary>
-    /// Copies what has been drawn lately onto a new page, tallest first so that its rows pack tight, and leaves the rest behind to be
-    /// given back. Copying takes the device a moment; drawing from two pages would cost draw calls in every frame, and rasterising it all
-    /// again would take the workers seconds.
+    /// Copies what has been drawn lately onto a new page and leaves the rest behind to be given back. Copying takes the device a moment;
+    /// drawing from two pages would cost draw calls in every frame, and rasterising it all again would take the workers seconds.
     /// </summary>
     private AtlasPage MoveLatelyDrawnTo(AtlasPage page)
     {
-        // Only on a change of page, a few times a minute at most, so the lists are not worth keeping.
+        // Only on a change of page, a few times a minute at most, so the lists are not worth keeping. What the last frame drew goes
+        // first, then the rest while room is left for what is still to come; each group tallest first, so that its rows pack tight.
         var lately = pages.Where(old => old.Packer is not null && old != page)
             .SelectMany(old => old.Regions)
             .Where(region => region.LastUsed >= Now - StaleAfter)
-            .OrderByDescending(region => region.Size.Y)
+            .OrderByDescending(region => region.LastUsed >= previousFrame)
+            .ThenByDescending(region => region.Size.Y)
             .ToList();
         foreach (var region in lately)
         {
-            var (from, width, height) = (region.TopLeft - Vector2.One, (int)region.Size.X + 2, (int)region.Size.Y + 2);
-            if (page.Packer!.Place(width, height) is not { } place)
-                continue;
-            device.Copy(region.Page.Texture, new Rectangle((int)from.X, (int)from.Y, width, height), page.Texture, place);
-            region.MoveTo(page, new Vector2(place.X + 1, place.Y + 1));
-            page.Regions.Add(region);
+            if (region.LastUsed < previousFrame && page.Packer!.Fullness > Reserved)
+                break;
+            TryMove(region, page);
         }
 
         foreach (var old in pages)
@@ -132,6 +145,17 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
         foreach (var emptied in pages.FindAll(old => old.Packer is not null && old != page && old.AreaUsedSince(Now - StaleAfter) == 0))
             Drop(emptied);
         return page;
+    }
+
+    private bool TryMove(AtlasRegion region, AtlasPage page)
+    {
+        var (from, width, height) = (region.TopLeft - Vector2.One, (int)region.Size.X + 2, (int)region.Size.Y + 2);
+        if (page.Packer!.Place(width, height) is not { } place)
+            return false;
+        device.Copy(region.Page.Texture, new Rectangle((int)from.X, (int)from.Y, width, height), page.Texture, place);
+        region.MoveTo(page, new Vector2(place.X + 1, place.Y + 1));
+        page.Regions.Add(region);
+        return true;
     }
 
     private AtlasPage AddSharedPage(nint? texture = null)

@@ -22,7 +22,7 @@ internal sealed class GlyphStore(Atlas atlas)
             glyphs[key] = glyph = new Glyph(region, (topLeft + Vector2.One) / size, region.Size / size);
         }
 
-        glyph.Region.LastUsed = atlas.Now;
+        atlas.Use(glyph.Region);
         return glyph;
     }
 

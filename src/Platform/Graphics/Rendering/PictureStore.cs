@@ -65,7 +65,7 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
         }
 
         var region = nearest.Region!;
-        region.LastUsed = frame;
+        atlas.Use(region);
         if (nearest.Scale != ideal && !IsSharp(nearest, scale))
             Want(At(rasters, sprite, ideal), atOnce: nearest.Scale < ideal / 2.5f);
         return region;
