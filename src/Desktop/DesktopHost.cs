@@ -12,7 +12,7 @@ public sealed class DesktopHost : IDisposable
 
     private const int IconSize = 128;
 
-    private readonly GameWindow window = new();
+    private readonly GameWindow window;
     private readonly FramePacer pacer = new();
     private readonly EventPump events;
     private readonly FrameComposer composer;
@@ -26,15 +26,41 @@ public sealed class DesktopHost : IDisposable
     /// <exception cref="StartupException">The window, the settings or the save cannot be opened.</exception>
     public DesktopHost(DataFolder folder, Action start)
     {
-        var cache = new ArtCache(folder.PathOf("cache/art"));
-        composer = new FrameComposer(window.Graphics, cache);
-        Engine = new Engine(new EngineOptions
+        // The tables and the save are read on workers while the window opens: each of the three takes about a tenth of a second.
+        QuelbrinGame.Prepare();
+        var opening = Task.Run(() => new Engine(new EngineOptions
         {
             ApplicationName = QuelbrinGame.Name,
             Seed = Guid.NewGuid().GetHashCode(),
             OpenAddress = OpenInBrowser,
-            PreloadArt = composer.Preload,
-        }.In(folder));
+            PreloadArt = Preload,
+        }.In(folder)));
+        try
+        {
+            window = new GameWindow();
+        }
+        catch
+        {
+            // One engine runs in a process at a time, so the one opened for a window that failed is closed again.
+            Task.WaitAny(opening);
+            if (opening.IsCompletedSuccessfully)
+                opening.Result.Dispose();
+            throw;
+        }
+
+        var cache = new ArtCache(folder.PathOf("cache/art"));
+        composer = new FrameComposer(window.Graphics, cache);
+        try
+        {
+            Engine = opening.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            composer.Dispose();
+            window.Dispose();
+            throw;
+        }
+
         audio = AudioDevice.Open(Engine.Mixer, folder.PathOf("cache/sound"));
         events = new EventPump(window, Engine);
         isSynchronised = window.Graphics.TrySynchronise();
@@ -87,6 +113,9 @@ public sealed class DesktopHost : IDisposable
         if (!SDL_OpenURL(address.AbsoluteUri))
             Log.Warn("No browser could be opened.");
     }
+
+    // The engine, made on a worker, is handed this before the composer exists; nothing asks for art until the game starts.
+    private void Preload(Sprite sprite, float scale) => composer.Preload(sprite, scale);
 
     private void Draw()
     {

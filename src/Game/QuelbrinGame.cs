@@ -19,6 +19,9 @@ public static class QuelbrinGame
             .Where(field => field is { IsLiteral: false, IsInitOnly: false }),
     ]);
 
+    /// <summary>Starts, on workers, what <see cref="Start"/> will need and the engine does not; a host calls it before it opens its window.</summary>
+    public static void Prepare() => CenterData.ReadAhead();
+
     /// <summary>Starts the game in the running engine.</summary>
     public static void Start()
     {

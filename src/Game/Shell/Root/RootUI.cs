@@ -42,7 +42,7 @@ public sealed partial class RootUI : Component
             loginService = Settings.GetBool("GamesService:SignIn", true),
             isShowTutorial = true,
             adsManager = root.Add<AdsManager>(),
-            _data = root.Add<CenterData>(),
+            _data = root.Add(CenterData.Take()),
             _audio = root.Add<CenterAudio>(),
             _modeMonster = root.Add<CenterModeMonsters>(),
         });
