@@ -112,6 +112,27 @@ public sealed class EntityTests : IDisposable
         Assert.Equal(drawnAt, entity.DrawnMatrix.Translation.X, 0.001f);
     }
 
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(1 / 144f)]
+    public void A_steady_walk_in_fixed_steps_is_drawn_evenly_at_the_screens_rate(float frameTime)
+    {
+        var walker = new Entity().Spawn();
+        walker.Add<Walker>();
+        host.FrameTime = frameTime;
+        host.Step(3);
+
+        var drawn = new List<float>();
+        for (var frame = 0; frame < 100; frame++)
+        {
+            host.Step();
+            drawn.Add(walker.DrawnMatrix.Translation.X);
+        }
+
+        // A unit a step, fifty steps a second: each frame moves it by the same amount, whichever frames have a step in them.
+        Assert.All(drawn.Zip(drawn.Skip(1), (before, after) => after - before), move => Assert.Equal(50 * frameTime, move, 0.001f));
+    }
+
     private sealed class Probe(List<string> calls) : Component
     {
         protected override void OnCreated() => calls.Add("created");
@@ -131,5 +152,10 @@ public sealed class EntityTests : IDisposable
         protected override void OnDisabled() => calls.Add("disabled");
 
         protected override void OnDestroyed() => calls.Add("destroyed");
+    }
+
+    private sealed class Walker : Component
+    {
+        protected override void OnStep() => Entity.Position += Vector2.UnitX;
     }
 }
