@@ -20,7 +20,11 @@ public static class QuelbrinGame
     ]);
 
     /// <summary>Starts, on workers, what <see cref="Start"/> will need and the engine does not; a host calls it before it opens its window.</summary>
-    public static void Prepare() => CenterData.ReadAhead();
+    public static void Prepare()
+    {
+        CenterData.ReadAhead();
+        _ = SavedRecords.Prepare();
+    }
 
     /// <summary>Starts the game in the running engine.</summary>
     public static void Start()

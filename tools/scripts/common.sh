@@ -37,7 +37,7 @@ require() {
 # build PROJECT CONFIGURATION: says nothing unless it fails, and is skipped when no source has changed since it last ran.
 build() {
   local stamp="$root/artifacts/$(basename "$1").$2.stamp" output
-  local sources=("$root"/*.props "$root"/src "$root"/tools "$root"/content)
+  local sources=("$root"/*.props "$root"/*.targets "$root"/src "$root"/tools "$root"/content)
   [ -e "$stamp" ] && [ -z "$(find "${sources[@]}" -newer "$stamp" -print -quit 2>/dev/null)" ] && return 0
 
   mkdir -p "$root/artifacts"

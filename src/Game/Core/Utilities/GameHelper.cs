@@ -40,9 +40,14 @@ public static partial class GameHelper
     }
 
     /// <summary>The value of that name, in any letter case. Numbers and lists of names are refused like any other text.</summary>
+    /// <remarks>
+    /// By type rather than by type argument: the generic forms are compiled anew for each enumeration on its first use, and reading
+    /// the tables at start-up waited on that.
+    /// </remarks>
     public static T ParseEnum<T>(string text) where T : struct, Enum =>
-        Enum.TryParse(text, ignoreCase: true, out T value) && text.Equals(Enum.GetName(value), StringComparison.OrdinalIgnoreCase)
-            ? value
+        Enum.TryParse(typeof(T), text, ignoreCase: true, out var value)
+        && text.Equals(Enum.GetName(typeof(T), value!), StringComparison.OrdinalIgnoreCase)
+            ? (T)value!
             : throw new ArgumentException($"\"{text}\" is no {typeof(T).Name}");
 
     /// <summary>How many midnights lie between two times; negative when the second is the earlier.</summary>

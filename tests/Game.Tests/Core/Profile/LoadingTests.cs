@@ -10,6 +10,9 @@ public class LoadingTests : ProfileTest
     private const string Stars = "key_best_star_zone";
 
     [Fact]
+    public async Task Every_saved_form_is_put_to_use_ahead_of_the_loading_without_a_fault() => await SavedRecords.Prepare();
+
+    [Fact]
     public void A_first_start_saves_a_new_profile()
     {
         const string now = "03/02/2026 10:00:00";
