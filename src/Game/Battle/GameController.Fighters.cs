@@ -29,10 +29,17 @@ public sealed partial class GameController
         opponent.SetStats(StatModifier.Of(opponent.Power, opponent.Health, opponent.Energy));
     }
 
-    /// <summary>Has every face and hand of a fighter drawn in the background, before it is first shown.</summary>
-    private static void PreloadFigure(IDCharacter character, int evolution) =>
-        FighterLooks.Get(character).At(EventManager.GetRankEvolveCharacter(character, evolution)).Skin
-            .Preload(SceneryLayer.NeutralScale * Sprite.PixelsPerUnit);
+    /// <summary>The pictures of the fighters on the field and of the next of each side, kept ready from now on.</summary>
+    private void KeepArt()
+    {
+        var due = new List<(IDCharacter, int)>();
+        var first = currentHeroInfo is { } current ? Math.Max(0, listIdCTL.IndexOf(current)) : ProcessCTL;
+        foreach (var hero in listIdCTL.Skip(first).Take(2))
+            due.Add((hero.character, CalculatorEvole(hero.character, hero.rank)));
+        if (listIdAI.Count > 0)
+            due.AddRange([(listIdAI[ProcessAI % listIdAI.Count].character, 0), (listIdAI[(ProcessAI + 1) % listIdAI.Count].character, 0)]);
+        art.Keep(FightArt.Of(due));
+    }
 
     private void CreatePlayerCTL(int process)
     {
@@ -42,8 +49,7 @@ public sealed partial class GameController
         EventManager.RegisterCameraFollowPlayerCTL(characterHeroCurrent.idInstance);
         currentHeroInfo = hero;
         Display.UpdateAvatarHero(process, listIdCTL.Count);
-        foreach (var due in listIdCTL.Skip(process).Take(2))
-            PreloadFigure(due.character, CalculatorEvole(due.character, due.rank));
+        KeepArt();
     }
 
     private void CreatePlayerAI()
@@ -53,8 +59,7 @@ public sealed partial class GameController
         var isFirst = characterMonsterCurrent is null;
         characterMonsterCurrent = CreateFighter(opponent, 0, IDCharacterCategory.AI, isFirst ? FirstOpponentPlace : null);
         Display.UpdateAvatarMonster(ProcessAI, listIdAI.Count);
-        PreloadFigure(opponent.character, 0);
-        PreloadFigure(listIdAI[(ProcessAI + 1) % listIdAI.Count].character, 0);
+        KeepArt();
     }
 
     /// <summary>Creates a fighter at its <paramref name="place"/>; without one, it walks in.</summary>

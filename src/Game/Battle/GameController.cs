@@ -41,6 +41,8 @@ public sealed partial class GameController : Component
     /// <summary>The tally has been paid out. The result may be opened again, but pays nothing more.</summary>
     public bool isRunPaid;
 
+    private readonly ArtKeeper art = new();
+
     private static bool IsEndless => Owner.Instance.Mode == Owner.PlayerMode.Enless;
 
     private MonsterInfo LastFallenOpponent => listIdAI[ProcessAI - 1];
@@ -88,6 +90,8 @@ public sealed partial class GameController : Component
         EffectArt.Preload();
         CenterAudio.Instance.MusicGame(true);
     }
+
+    protected override void OnFrame() => art.Update(GameTime.UnscaledDelta);
 
     protected override void OnDisabled()
     {

@@ -22,6 +22,11 @@ public sealed class Skin
 
     public Sprite? Picture(int slot, int variant) => pictures[slot][variant];
 
+    /// <summary>Every picture once, each with the canvas pixels to one of its own for a figure shown at this many to a unit.</summary>
+    public IEnumerable<(Sprite Picture, float Scale)> Pictures(float pixelsPerUnit) =>
+        pictures.SelectMany(variants => variants).OfType<Sprite>().Distinct()
+            .Select(picture => (picture, Size * pixelsPerUnit / Sprite.PixelsPerUnit));
+
     /// <summary>Has every picture rasterised ahead of its use, for a figure shown at this many canvas pixels to a unit.</summary>
     public void Preload(float pixelsPerUnit)
     {

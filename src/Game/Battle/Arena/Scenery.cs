@@ -4,13 +4,13 @@ namespace Quelbrin.Game.Battle.Arena;
 public sealed class Scenery(ArenaDefinition arena, SceneryLayer layer) : Backdrop
 {
     private readonly Sprite[] pictures = [.. layer.Pieces.Select(piece => arena.Picture(piece.Sprite))];
+    private readonly ArtKeeper keeper = new();
 
-    // What is out of sight at first must not hold up the frame in which the camera reaches it.
-    protected override void OnCreated()
-    {
-        for (var i = 0; i < pictures.Length; i++)
-            pictures[i].Preload(layer.Pieces[i].Scale * SceneryLayer.NeutralScale);
-    }
+    // What is out of sight, at first or for a while, must not hold up the frame in which the camera reaches it.
+    protected override void OnCreated() =>
+        keeper.Keep(pictures.Select((picture, i) => (picture, layer.Pieces[i].Scale * SceneryLayer.NeutralScale)));
+
+    protected override void OnFrame() => keeper.Update(GameTime.UnscaledDelta);
 
     protected override void Draw(Painter painter, Box view)
     {

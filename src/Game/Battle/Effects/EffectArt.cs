@@ -17,9 +17,12 @@ internal static class EffectArt
     /// <summary>Has the pictures drawn in the background: a spark is over before one that is ordered at the hit would arrive.</summary>
     public static void Preload()
     {
-        Sprite[] shapes = [Shapes.Glow, Shapes.Ring, Shapes.Streak, Shapes.Rays, Shapes.Shockwave, Shapes.Spark, Shapes.Dot];
-        foreach (var picture in SpriteSheet.Find(Sheet)!.SymbolIds.Select(Piece).Concat(shapes)) picture.Preload(SceneryLayer.NeutralScale);
+        foreach (var picture in Pictures) picture.Preload(SceneryLayer.NeutralScale);
     }
+
+    /// <summary>The fighters' effects and every shape that their particles are made of, any of which a blow may throw up.</summary>
+    public static IEnumerable<Sprite> Pictures =>
+        SpriteSheet.Find(Sheet)!.SymbolIds.Select(Piece).Concat(SpriteSheet.Find(Shapes.Sheet)!.SymbolIds.Select(Shapes.Named));
 
     /// <summary>A single picture that swells or shrinks and fades.</summary>
     public static ParticleEffect Pop(Sprite sprite, float size, float endScale, float seconds) =>

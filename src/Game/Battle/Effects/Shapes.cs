@@ -28,5 +28,7 @@ public static class Shapes
     public static readonly Sprite Star = Named("star");
     public static readonly Sprite Streak = Named("streak");
 
-    private static Sprite Named(string shape) => Sprite.Named($"effects/shapes#{shape}");
+    public const string Sheet = "effects/shapes";
+
+    public static Sprite Named(string shape) => Sprite.Named($"{Sheet}#{shape}");
 }

@@ -109,7 +109,7 @@ public static class FighterTemplates
         return shield;
     }
 
-    private static IDSkill[][] SkillsOf(IDCharacter character, int evolution) =>
+    internal static IDSkill[][] SkillsOf(IDCharacter character, int evolution) =>
     [
         .. Enum.GetValues<ModeSkill>().Select(mode => new[]
         {

@@ -46,11 +46,20 @@ public static partial class SkillTemplates
     /// <summary>Has a skill's pictures rasterised ahead of its first cast, in which some are on show for a few frames only.</summary>
     public static void Preload(IDSkill skill)
     {
+        foreach (var (picture, scale) in Art(skill))
+            picture.Preload(scale);
+    }
+
+    /// <summary>The pictures that a skill shows, each with the canvas pixels to one of its own.</summary>
+    public static IEnumerable<(Sprite Picture, float Scale)> Art(IDSkill skill)
+    {
         var design = SkillDesigns.Of(skill);
-        design.Art.Preload(design.Scale);
-        WakeEffects.Trail(design).Sprite?.Preload(design.Radius);
+        yield return (design.Art, design.Scale);
+        yield return (ChargeEffects.Ball(design), design.Scale);
+        if (WakeEffects.Trail(design).Sprite is { } trail)
+            yield return (trail, design.Radius);
         foreach (var effect in ImpactEffects.Of(design).Concat(ImpactEffects.Flash(design)))
-            effect.Sprite.Preload();
+            yield return (effect.Sprite, 1);
     }
 
     public static SkillCasting Casting(IDSkill skill)

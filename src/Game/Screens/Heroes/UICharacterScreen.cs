@@ -29,6 +29,10 @@ public sealed partial class UICharacterScreen : UIBase
         OnFinishAnimationShow += FillScreen;
         ShowSlots();
         base.Show();
+
+        // The grid is filled once the screen has sprung open, and a portrait takes long to compose: they are made meanwhile.
+        foreach (var entry in Owner.Instance.dataHero)
+            EventManager.GetAvarCharacter(entry.hero, true).Preload();
     }
 
     /// <summary>Opens with that hero selected.</summary>

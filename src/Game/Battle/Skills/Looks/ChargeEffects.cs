@@ -13,13 +13,16 @@ public static class ChargeEffects
         var isHeld = design.Kind is TypeSkill.Sokidan or TypeSkill.SpiritBomb or TypeSkill.Star || !design.IsEnergy;
         entity.Add(new ShotLook(design)
         {
-            Art = isHeld ? design.Art : design.Coloured(design.IsGrand ? "skills/energy#orb-spiked" : "skills/energy#orb"),
+            Art = isHeld ? design.Art : Ball(design),
             Scale = !isHeld ? design.IsGrand ? 0.55f : 0.4f : design.Scale * (design.Kind == TypeSkill.SpiritBomb ? 0.85f : 0.65f),
             Flight = !isHeld || design.Flight is Flight.Spin or Flight.Roll ? Flight.Roll : Flight.Fly,
             SwellSeconds = swell,
             Unscaled = true,
         });
     }
+
+    /// <summary>The ball of its colours that a skill gathers as, when it does not show itself in the hand.</summary>
+    public static Sprite Ball(SkillDesign design) => design.Coloured(design.IsGrand ? "skills/energy#orb-spiked" : "skills/energy#orb");
 
     /// <summary>A burst, and then the skill's picture turning behind the fighter, with energy rising before it.</summary>
     public static Entity Aura(SkillDesign design)
