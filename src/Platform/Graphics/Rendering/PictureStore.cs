@@ -75,8 +75,14 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
     public void Preload(Sprite sprite, float scale)
     {
         var raster = At(RastersOf(sprite), sprite, IdealScale(sprite, scale));
+
+        // One left behind on an older shared page is not held there, or it would keep the page from being given back: it is asked
+        // for again once the page has gone.
         if (raster.Region is { } region)
-            region.LastUsed = frame;
+        {
+            if (region.Page.Packer is null || region.Page == atlas.Newest)
+                region.LastUsed = frame;
+        }
         else
             Order(raster);
     }
