@@ -27,16 +27,6 @@ public sealed class Skin
         pictures.SelectMany(variants => variants).OfType<Sprite>().Distinct()
             .Select(picture => (picture, Size * pixelsPerUnit / Sprite.PixelsPerUnit));
 
-    /// <summary>Has every picture rasterised ahead of its use, for a figure shown at this many canvas pixels to a unit.</summary>
-    public void Preload(float pixelsPerUnit)
-    {
-        foreach (var variants in pictures)
-        {
-            foreach (var picture in variants)
-                picture?.Preload(Size * pixelsPerUnit / Sprite.PixelsPerUnit);
-        }
-    }
-
     /// <summary>Moves, turns and scales a bone in every pose.</summary>
     public void Adjust(string bone, BonePose change)
     {
