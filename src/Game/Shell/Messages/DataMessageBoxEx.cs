@@ -1,4 +1,4 @@
-namespace Quelbrin.Game.Core.Dormant;
+namespace Quelbrin.Game.Shell.Messages;
 
 /// <summary>The contents of a message box with two buttons.</summary>
 public sealed record DataMessageBoxEx(
