@@ -49,6 +49,25 @@ public sealed class ResultTests
         Assert.Equal(3, Owner.BestStar[0].GetStarMode(IDMode.Easy, 0));
     }
 
+    [Theory]
+    [InlineData(true, "YOU WIN", FighterAnimations.Victory)]
+    [InlineData(false, "YOU LOSE", FighterAnimations.Stun)]
+    public void The_party_cheers_a_win_and_is_dazed_by_a_loss_and_the_fight_before_either_can_be_paused(
+        bool win, string title, string animation)
+    {
+        using var game = TestGame.InBattle().Press(Key.Escape).Press(Key.Escape);
+        Assert.Equal(1, GameTime.Scale);
+        if (win)
+            game.WinTheFight();
+        else
+            game.LoseTheFight().Click("close");
+
+        Assert.True(game.Shows(title));
+        var party = Assert.Single(game.Find<UIPopupResultBattle>().Entity.InChildren<PartyStage>()).Entity.InChildren<FighterModel>();
+        Assert.All(party, figure => Assert.Equal(animation, figure.Skeleton.Current!.Name));
+        Assert.NotEmpty(party);
+    }
+
     [Fact]
     public void A_missing_video_keeps_the_offer_and_a_skipped_one_spends_it_for_nothing()
     {

@@ -96,16 +96,20 @@ public sealed partial class UIGamePlay : Component, IBattleDisplay
 
     private void RegisterViewUIGamePlay(bool visible) => UIView.SetActive(visible);
 
-    private void StartRun() => RootUI.Instance.ShowPopupBuffBosster(buff =>
+    private void StartRun()
     {
-        ShowBuff(buff);
-        Battle.IncreasePropertyHero(buff);
-        Battle.StartBattle();
-        RegisterViewUIGamePlay(true);
-        uiHero.InintEnegry(Battle.currentHeroInfo!.Energy);
-        uiHero.InitHealth(Battle.currentHeroInfo.Health);
-        PlayAnimationFight(() => EventManager.ReadyFight());
-    });
+        RootUI.Instance.PrepareBattleResult();
+        RootUI.Instance.ShowPopupBuffBosster(buff =>
+        {
+            ShowBuff(buff);
+            Battle.IncreasePropertyHero(buff);
+            Battle.StartBattle();
+            RegisterViewUIGamePlay(true);
+            uiHero.InintEnegry(Battle.currentHeroInfo!.Energy);
+            uiHero.InitHealth(Battle.currentHeroInfo.Health);
+            PlayAnimationFight(() => EventManager.ReadyFight());
+        });
+    }
 
     private void ShowBuff(float buff)
     {

@@ -26,9 +26,9 @@ public sealed partial class UIPopupResultBattle
     private ParticleBurst confetti = null!;
     private Wallet wallet = null!;
 
-    private static SoundClip audio_win => Sounds.Win;
-
-    private static SoundClip audio_lose => Sounds.Lose;
+    // Read as the popup is built: a jingle is a score, and the first reading of one parses the instruments too.
+    private readonly SoundClip audio_win = Sounds.Win;
+    private readonly SoundClip audio_lose = Sounds.Lose;
 
     public static UIPopupResultBattle Create() => Popup.Bare<UIPopupResultBattle>((popup, box) =>
     {

@@ -10,7 +10,7 @@ public sealed partial class RootUI
 
     public void ShowBattleResult(bool isWin, float lastHP, List<HeroInfo> listHero)
     {
-        var result = Make<UIPopupResultBattle>(IDObject.UIPopUpResultBattle);
+        var result = TakeResult<UIPopupResultBattle>(IDObject.UIPopUpResultBattle);
         if (!isWin)
             result.ShowLose();
         else if (Owner.Instance.Mode == Owner.PlayerMode.Towner)
@@ -19,7 +19,7 @@ public sealed partial class RootUI
             result.ShowWin(lastHP, listHero);
     }
 
-    public void ShowPoupResultEnless() => Make<UIPopupEnless>(IDObject.UIPopupEnless).Show();
+    public void ShowPoupResultEnless() => TakeResult<UIPopupEnless>(IDObject.UIPopupEnless).Show();
 
     public void ShowPopupRevival(int count_show, Action revival, Action notRevival) =>
         Make<UIPopupRevival>(IDObject.UIPopupRevival).Show(count_show, revival, notRevival);
