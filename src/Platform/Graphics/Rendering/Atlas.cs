@@ -18,6 +18,7 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
     private const float Reserved = 0.7f;
 
     private readonly List<AtlasPage> pages = [];
+    private readonly List<(AtlasRegion Region, bool InLastFrame, int Index)> lately = [];
     private Size pageSize = PageSizeFor(1);
     private AtlasPage? newest;
     private double previousFrame;
@@ -122,29 +123,64 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
     /// </summary>
     private AtlasPage MoveLatelyDrawnTo(AtlasPage page)
     {
-        // Only on a change of page, a few times a minute at most, so the lists are not worth keeping. What the last frame drew goes
-        // first, then the rest while room is left for what is still to come; each group tallest first, so that its rows pack tight.
-        var lately = pages.Where(old => old.Packer is not null && old != page)
-            .SelectMany(old => old.Regions)
-            .Where(region => region.LastUsed >= Now - StaleAfter)
-            .OrderByDescending(region => region.LastUsed >= previousFrame)
-            .ThenByDescending(region => region.Size.Y)
-            .ToList();
-        foreach (var region in lately)
+        // What the last frame drew goes first, then the rest while room is left for what is still to come; each group tallest first, so
+        // that its rows pack tight, and otherwise in the order the pages hold them. A busy fight changes page every second or so, so the
+        // list is kept, and the loops take no lambdas that would capture.
+        lately.Clear();
+        foreach (var old in pages)
+        {
+            if (old.Packer is null || old == page)
+                continue;
+            foreach (var region in old.Regions)
+            {
+                if (region.LastUsed >= Now - StaleAfter)
+                    lately.Add((region, region.LastUsed >= previousFrame, lately.Count));
+            }
+        }
+
+        lately.Sort(LatelyFirst);
+        foreach (var (region, _, _) in lately)
         {
             if (region.LastUsed < previousFrame && page.Packer!.Fullness > Reserved)
                 break;
             TryMove(region, page);
         }
 
+        lately.Clear();
         foreach (var old in pages)
-            old.Regions.RemoveAll(region => region.Page != old);
+            KeepOwnRegions(old);
 
         // A burst of new pictures can overflow page after page within one frame, before any sweep; each page left with nothing in use
         // goes at once, so that the burst holds two pages and not one for every overflow.
-        foreach (var emptied in pages.FindAll(old => old.Packer is not null && old != page && old.AreaUsedSince(Now - StaleAfter) == 0))
-            Drop(emptied);
+        for (var i = pages.Count - 1; i >= 0; i--)
+        {
+            var old = pages[i];
+            if (old.Packer is not null && old != page && old.AreaUsedSince(Now - StaleAfter) == 0)
+                Drop(old);
+        }
+
         return page;
+    }
+
+    private static int LatelyFirst((AtlasRegion Region, bool InLastFrame, int Index) a, (AtlasRegion Region, bool InLastFrame, int Index) b)
+    {
+        var order = b.InLastFrame.CompareTo(a.InLastFrame);
+        if (order == 0)
+            order = b.Region.Size.Y.CompareTo(a.Region.Size.Y);
+        return order == 0 ? a.Index.CompareTo(b.Index) : order;
+    }
+
+    /// <summary>Forgets the regions that have moved to another page.</summary>
+    private static void KeepOwnRegions(AtlasPage page)
+    {
+        var (regions, kept) = (page.Regions, 0);
+        for (var i = 0; i < regions.Count; i++)
+        {
+            if (regions[i].Page == page)
+                regions[kept++] = regions[i];
+        }
+
+        regions.RemoveRange(kept, regions.Count - kept);
     }
 
     private bool TryMove(AtlasRegion region, AtlasPage page)
