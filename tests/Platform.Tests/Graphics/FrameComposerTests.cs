@@ -64,6 +64,30 @@ public sealed class FrameComposerTests : IDisposable
     }
 
     [Fact]
+    public void A_new_screen_on_a_clean_page_makes_each_of_its_letters_once()
+    {
+        composer.Exact = true;
+        var old = Enumerable.Range(400, 20).Select(Square).ToArray();
+        drawing.Paint = painter => Array.ForEach(old, sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
+        Compose();
+
+        var pictures = Enumerable.Range(40, 12).Select(Square).ToArray();
+        const string letters = "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789";
+        drawing.Paint = painter =>
+        {
+            Array.ForEach(pictures, sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
+            for (var i = 0; i < letters.Length; i++)
+                painter.DrawGlyph(Font.Bold, letters[i], new(-600 + (i * 30), 0), 24, 0, Color.White, Color.White);
+        };
+        var (uploads, pages) = (textures.Uploads, textures.Widths.Count);
+        Assert.Equal((pictures.Length + letters.Length) * 6, Compose().Vertices.Length);
+
+        // The page was cleared and kept its texture, which takes its white block again.
+        Assert.Equal(pages, textures.Widths.Count);
+        Assert.Equal(pictures.Length + letters.Length + 1, textures.Uploads - uploads);
+    }
+
+    [Fact]
     public void A_preloaded_sprite_is_in_the_atlas_before_it_is_drawn()
     {
         var sprite = Square(90);

@@ -3,11 +3,10 @@ using Rectangle = System.Drawing.Rectangle;
 namespace Quelbrin.Platform.Graphics.Rendering;
 
 /// <summary>The painter behind a screen: it finds each sprite and letter in the atlas and turns it into a draw list's triangles.</summary>
-internal sealed class BatchPainter(Atlas atlas, PictureStore pictures, DrawList list) : Painter
+internal sealed class BatchPainter(Atlas atlas, PictureStore pictures, GlyphStore glyphs, DrawList list) : Painter
 {
     private static readonly int[] GlyphStrips = [0, 1, 3, 0, 3, 2, 2, 3, 5, 2, 5, 4, 4, 5, 7, 4, 7, 6];
 
-    private readonly GlyphStore glyphs = new(atlas);
     private ScreenVertex[] corners = new ScreenVertex[64];
     private Letterbox letterbox;
     private Matrix3x2 toWindow;
@@ -36,7 +35,9 @@ internal sealed class BatchPainter(Atlas atlas, PictureStore pictures, DrawList 
         if (char.IsWhiteSpace(character) || !IsInView(Box.Around(pen, new Vector2(3 * size))))
             return;
 
-        var glyph = glyphs.Get(font, character, size * Stretch().Larger * letterbox.Scale, outline);
+        if (glyphs.Get(font, character, size * Stretch().Larger * letterbox.Scale, outline) is not { } glyph)
+            return;
+
         var (left, right) = (pen.X + glyph.TopLeft.X * size, pen.X + (glyph.TopLeft.X + glyph.Size.X) * size);
         var (upper, lower) = (-glyph.TopLeft.Y, -glyph.TopLeft.Y - glyph.Size.Y);
 

@@ -15,13 +15,15 @@ public sealed class FrameComposer : IDisposable
     private readonly DrawList list = new();
     private readonly Atlas atlas;
     private readonly PictureStore pictures;
+    private readonly GlyphStore glyphs;
     private readonly BatchPainter painter;
 
     public FrameComposer(IGraphicsDevice device, ArtCache cache)
     {
         atlas = new Atlas(device);
         pictures = new PictureStore(atlas, cache);
-        painter = new BatchPainter(atlas, pictures, list);
+        glyphs = new GlyphStore(atlas);
+        painter = new BatchPainter(atlas, pictures, glyphs, list);
     }
 
     /// <summary>For screenshots: every frame waits until all its pictures are there at their best size.</summary>
@@ -47,14 +49,24 @@ public sealed class FrameComposer : IDisposable
         var letterbox = new Letterbox(window);
         atlas.BeginFrame(now, letterbox.Scale);
         pictures.BeginFrame(letterbox.Scale);
+
+        // Letters that are not in the atlas yet are made after the first painting, once it is known whether the page is to be cleared,
+        // so that none is made twice, and side by side while the workers fetch the pictures.
+        glyphs.Defers = true;
         Paint(engine, letterbox);
         Missed = pictures.Missing;
-        if (Missed == 0)
+        if (Missed == 0 && !glyphs.HasNoted)
+        {
+            glyphs.Defers = false;
             return list;
+        }
 
         var isNewScreen = pictures.MissesScenery || pictures.Missing >= ManyPictures;
         if (isNewScreen && atlas.ClearForNewScene())
             Paint(engine, letterbox);
+
+        glyphs.Defers = false;
+        glyphs.MakeNoted();
         pictures.AwaitMissing(Exact ? WaitForExactFrame : isNewScreen ? WaitForScreen : WaitForPicture);
         Paint(engine, letterbox);
         return list;
