@@ -11,6 +11,9 @@ public sealed unsafe class SdlGraphics(SDL_Renderer* renderer) : IGraphicsDevice
     /// <summary>The layout of <see cref="Pixels"/>.</summary>
     internal const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
 
+    /// <summary>The page that copies are drawn onto, until anything else is done with the renderer.</summary>
+    private SDL_Texture* copyTarget;
+
     public string DriverName => SDL_GetRendererName(renderer) ?? "unknown";
 
     // A target, so that the atlas can copy pictures from page to page.
@@ -18,6 +21,7 @@ public sealed unsafe class SdlGraphics(SDL_Renderer* renderer) : IGraphicsDevice
 
     public void Upload(nint texture, int x, int y, Pixels pixels)
     {
+        EndCopies();
         var area = new SDL_Rect { x = x, y = y, w = pixels.Width, h = pixels.Height };
         fixed (byte* bytes = pixels.Bytes)
             SDL_UpdateTexture((SDL_Texture*)texture, &area, (nint)bytes, pixels.Width * 4);
@@ -27,17 +31,27 @@ public sealed unsafe class SdlGraphics(SDL_Renderer* renderer) : IGraphicsDevice
     {
         var (from, to) = (new SDL_FRect { x = area.X, y = area.Y, w = area.Width, h = area.Height },
             new SDL_FRect { x = at.X, y = at.Y, w = area.Width, h = area.Height });
-        SDL_SetRenderTarget(renderer, (SDL_Texture*)target);
-        SDL_SetRenderClipRect(renderer, null);
+
+        // A change of target sends all that is queued to the driver, so an overflow's hundreds of copies onto one page share one.
+        if (copyTarget != (SDL_Texture*)target)
+        {
+            EndCopies();
+            SDL_SetRenderTarget(renderer, (SDL_Texture*)target);
+            SDL_SetRenderClipRect(renderer, null);
+            copyTarget = (SDL_Texture*)target;
+        }
 
         // Pixels are copied, not blended over what the page held before.
         SDL_SetTextureBlendMode((SDL_Texture*)source, SDL_BlendMode.SDL_BLENDMODE_NONE);
         SDL_RenderTexture(renderer, (SDL_Texture*)source, &from, &to);
         SDL_SetTextureBlendMode((SDL_Texture*)source, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-        SDL_SetRenderTarget(renderer, null);
     }
 
-    public void DestroyTexture(nint texture) => SDL_DestroyTexture((SDL_Texture*)texture);
+    public void DestroyTexture(nint texture)
+    {
+        EndCopies();
+        SDL_DestroyTexture((SDL_Texture*)texture);
+    }
 
     /// <summary>Asks for <see cref="Show"/> to wait for the display. A driver may refuse, or agree and not do it.</summary>
     public bool TrySynchronise() => SDL_SetRenderVSync(renderer, 1);
@@ -45,6 +59,7 @@ public sealed unsafe class SdlGraphics(SDL_Renderer* renderer) : IGraphicsDevice
     /// <summary>Puts a frame in the window.</summary>
     public void Show(DrawList list)
     {
+        EndCopies();
         Draw(list);
         SDL_RenderPresent(renderer);
     }
@@ -52,6 +67,7 @@ public sealed unsafe class SdlGraphics(SDL_Renderer* renderer) : IGraphicsDevice
     /// <summary>Draws a frame off the screen and reads it back. The caller disposes the pixels.</summary>
     public Pixels Capture(DrawList list, Size size)
     {
+        EndCopies();
         var target = Create(size.Width, size.Height, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET);
         SDL_SetRenderTarget(renderer, target);
         Draw(list);
@@ -67,6 +83,14 @@ public sealed unsafe class SdlGraphics(SDL_Renderer* renderer) : IGraphicsDevice
     }
 
     public void Dispose() => SDL_DestroyRenderer(renderer);
+
+    private void EndCopies()
+    {
+        if (copyTarget is null)
+            return;
+        SDL_SetRenderTarget(renderer, null);
+        copyTarget = null;
+    }
 
     private SDL_Texture* Create(int width, int height, SDL_TextureAccess access)
     {

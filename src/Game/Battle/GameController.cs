@@ -27,6 +27,9 @@ public sealed partial class GameController : Component
 
     public int ProcessCTL;
 
+    /// <summary>The pictures of the result, laid out while the battle loads so that no garbage is made for them during the fight.</summary>
+    private List<(Sprite Sprite, float Scale)> resultPictures = [];
+
     /// <summary>A revival has been used, so the next hero to fall loses the battle again.</summary>
     public bool blRevival;
 
@@ -88,6 +91,7 @@ public sealed partial class GameController : Component
         BattleLayers.Connect();
         InitCharacter();
         EffectArt.Preload();
+        resultPictures = Image.PicturesIn(EventManager.GetObject(IsEndless ? IDObject.UIPopupEnless : IDObject.UIPopUpResultBattle).Build());
         CenterAudio.Instance.MusicGame(true);
     }
 
@@ -179,6 +183,10 @@ public sealed partial class GameController : Component
         EventManager.RegisterViewUIGameplay(false);
         Display.PlayAnimation_KillFinishCharacter(null);
         Display.ActiveAllDeath(isHero: !victoria);
+
+        // The result opens after a pause, in which its pictures are made, so that it does not open late waiting for them.
+        foreach (var (picture, scale) in resultPictures)
+            picture.Preload(scale);
         After(Wait.Seconds(ResultDelay), () => EventManager.ShowPopupResultBattle(victoria, 0, listIdCTL));
     }
 }

@@ -37,6 +37,27 @@ public sealed class Image : Renderer
 
     public Image SetNativeSize() => Sprite is null ? this : this.Sized(Sprite.Size.X, Sprite.Size.Y);
 
+    /// <summary>
+    /// The pictures of all images in a tree, each with the canvas pixels that one of its own covers as it is laid out: for a screen or
+    /// popup that is built and not spawned, to have them made before it opens.
+    /// </summary>
+    public static List<(Sprite Sprite, float Scale)> PicturesIn(Entity root)
+    {
+        var pictures = new List<(Sprite, float)>();
+        foreach (var image in root.InChildren<Image>())
+        {
+            if ((image.Grey ? image.Sprite?.Grey : image.Sprite) is not { } sprite || image.Entity.Bounds.IsEmpty)
+                continue;
+            var stretch = image.Entity.Bounds.Size / sprite.Size;
+            var detail = sprite.Slice != Vector4.Zero ? image.SliceScale
+                : image.KeepsAspect ? Math.Min(stretch.X, stretch.Y) : Math.Max(stretch.X, stretch.Y);
+            var scale = Vector2.Abs(image.Entity.WorldScale);
+            pictures.Add((sprite, detail * Math.Max(scale.X, scale.Y)));
+        }
+
+        return pictures;
+    }
+
     protected internal override void Draw(Painter painter)
     {
         var (sprite, area) = (Grey ? Sprite?.Grey : Sprite, Entity.Bounds);

@@ -23,11 +23,15 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
     private AtlasPage? newest;
     private double previousFrame;
     private double nextSweep;
+    private double movedAt = double.NaN;
 
     /// <summary>Seconds on any steady clock, as of the current frame.</summary>
     public double Now { get; private set; }
 
     public long Bytes => pages.Sum(page => page.Area * 4L);
+
+    /// <summary>Whether a shared page has overflowed in this frame.</summary>
+    public bool HasOverflowed => movedAt == Now;
 
     /// <summary>The page that takes new pictures.</summary>
     public AtlasPage Newest => newest ??= AddSharedPage();
@@ -110,7 +114,10 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
 
         if (Newest.Packer!.Place(width, height) is { } place)
             return (Newest, place);
-        newest = MoveLatelyDrawnTo(AddSharedPage());
+
+        // A page started in this frame already holds what was drawn lately: moving it all again would copy the copy, page after page.
+        newest = HasOverflowed ? AddSharedPage() : MoveLatelyDrawnTo(AddSharedPage());
+        movedAt = Now;
 
         // Should what is in use fill the new page too, the picture starts one more.
         var room = newest.Packer!.Place(width, height) ?? (newest = AddSharedPage()).Packer!.Place(width, height)!.Value;

@@ -40,7 +40,9 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
     {
         WindowScale = windowScale;
         (previousFrame, frame) = (frame, atlas.Now);
-        for (var uploaded = 0; uploaded < UploadedPixelsPerFrame && workers.TryTake(TimeSpan.Zero, out var result);)
+
+        // Starting a page takes a long frame of its own, and what the workers have made besides can wait for the next one.
+        for (var uploaded = 0; uploaded < UploadedPixelsPerFrame && !atlas.HasOverflowed && workers.TryTake(TimeSpan.Zero, out var result);)
             uploaded += Accept(result);
     }
 
