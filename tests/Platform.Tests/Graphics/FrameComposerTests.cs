@@ -67,7 +67,7 @@ public sealed class FrameComposerTests : IDisposable
     public void A_new_screen_on_a_clean_page_makes_each_of_its_letters_once()
     {
         composer.Exact = true;
-        var old = Enumerable.Range(400, 20).Select(Square).ToArray();
+        var old = Enumerable.Range(430, 30).Select(Square).ToArray();
         drawing.Paint = painter => Array.ForEach(old, sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
         Compose();
 
@@ -116,8 +116,9 @@ public sealed class FrameComposerTests : IDisposable
             peak = Math.Max(peak, composer.TextureBytes);
         }
 
-        // All thirty screens together would take some 260 MB.
-        Assert.InRange(peak, 1, 64 << 20);
+        // All thirty screens together would take some 260 MB: this is the shared page, the half page's worth of big pictures that may
+        // wait off the screen, and the one on show.
+        Assert.InRange(peak, 1, (64 + 32 + 4) << 20);
     }
 
     [Fact]

@@ -14,7 +14,7 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
     private const double StaleAfter = 2;
     private const double DroppedAfter = 60;
 
-    /// <summary>How much of a new page's height what was drawn lately may fill, so that new pictures do not start yet another page.</summary>
+    /// <summary>How much of a new page what was drawn lately may fill, so that new pictures do not start yet another page.</summary>
     private const float Reserved = 0.7f;
 
     private readonly List<AtlasPage> pages = [];
@@ -104,7 +104,11 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
         newest = null;
     }
 
-    private static Size PageSizeFor(float windowScale) => new(windowScale > 1.7f ? 8192 : 4096, windowScale > 1.2f ? 4096 : 2048);
+    /// <summary>
+    /// A fight draws and keeps ready some six million pixels of art at 1280×720: a page that holds them with room to spare overflows
+    /// rarely, where a smaller one would overflow every second and hold two pages through each overflow.
+    /// </summary>
+    private static Size PageSizeFor(float windowScale) => new(windowScale > 1.2f ? 8192 : 4096, 4096);
 
     private (AtlasPage Page, Point Place) FindRoom(int width, int height)
     {
@@ -131,7 +135,7 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
     private AtlasPage MoveLatelyDrawnTo(AtlasPage page)
     {
         // What the last frame drew goes first, then the rest while room is left for what is still to come; each group tallest first, so
-        // that its rows pack tight, and otherwise in the order the pages hold them. A busy fight changes page every second or so, so the
+        // that they pack tight, and otherwise in the order the pages hold them. A busy fight changes page every second or so, so the
         // list is kept, and the loops take no lambdas that would capture.
         lately.Clear();
         foreach (var old in pages)
@@ -204,7 +208,7 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
     private AtlasPage AddSharedPage(nint? texture = null)
     {
         var (width, height) = (pageSize.Width, pageSize.Height);
-        var page = AddPage(texture ?? device.CreateTexture(width, height), width, height, new ShelfPacker(width, height));
+        var page = AddPage(texture ?? device.CreateTexture(width, height), width, height, new SkylinePacker(width, height));
         using var white = new Pixels(WhiteBlock, WhiteBlock);
         white.Values.Fill(uint.MaxValue);
         page.Packer!.Place(WhiteBlock, WhiteBlock);
@@ -212,7 +216,7 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
         return page;
     }
 
-    private AtlasPage AddPage(nint texture, int width, int height, ShelfPacker? packer)
+    private AtlasPage AddPage(nint texture, int width, int height, SkylinePacker? packer)
     {
         pages.Add(new AtlasPage(texture, width, height, packer));
         return pages[^1];
