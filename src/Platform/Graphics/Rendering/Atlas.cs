@@ -161,12 +161,13 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
         foreach (var old in pages)
             KeepOwnRegions(old);
 
-        // A burst of new pictures can overflow page after page within one frame, before any sweep; each page left with nothing in use
-        // goes at once, so that the burst holds two pages and not one for every overflow.
+        // A burst of new pictures can overflow page after page within one frame, before any sweep. Only the page that has just
+        // overflowed is kept for what did not fit, and only while it holds something in use; an older one goes at once even so, since
+        // what the last frame drew has been copied off it first. The burst then holds two pages and not one for every overflow.
         for (var i = pages.Count - 1; i >= 0; i--)
         {
             var old = pages[i];
-            if (old.Packer is not null && old != page && old.AreaUsedSince(Now - StaleAfter) == 0)
+            if (old.Packer is not null && old != page && (old != newest || old.AreaUsedSince(Now - StaleAfter) == 0))
                 Drop(old);
         }
 
