@@ -90,7 +90,9 @@ public sealed partial class GameController : Component
         Owner.OnPauseGame += OnPause;
         BattleLayers.Connect();
         InitCharacter();
-        EffectArt.Preload();
+
+        // The first pair is made while the buff offer is on show, and so is ready when the offer closes and they are placed.
+        KeepArt();
         resultPictures = Image.PicturesIn(EventManager.GetObject(IsEndless ? IDObject.UIPopupEnless : IDObject.UIPopUpResultBattle).Build());
         CenterAudio.Instance.MusicGame(true);
     }

@@ -161,16 +161,46 @@ public sealed class FrameComposerTests : IDisposable
         // more. What was drawn in the last two seconds would not fit on one page.
         for (frame = 0; frame < 16; frame++)
         {
-            shown.AddRange(Enumerable.Range(0, 8).Select(_ => Square(300)));
+            shown.AddRange(Enumerable.Range(0, 8).Select(_ => Square(420)));
             shown.RemoveRange(0, Math.Max(0, shown.Count - 40));
             var list = Compose(seconds: 0.1);
             if (frame > 12)
                 Assert.Single(list.Batches.ToArray());
         }
 
+        Assert.True(textures.Created > 1, "the page never overflowed");
         Compose(seconds: 0.6);
         Compose(seconds: 0.6);
         Assert.Single(textures.Widths);
+    }
+
+    [Fact]
+    public void A_picture_that_is_kept_ready_goes_along_when_its_page_overflows_and_is_given_back()
+    {
+        composer.Exact = true;
+        var kept = Square(90);
+        kept.Preload();
+        ComposeUntil(_ => composer.TextureBytes > 0);
+
+        var shown = new List<Sprite>();
+        drawing.Paint = painter => shown.ForEach(sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
+        for (var frame = 0; frame < 60; frame++)
+        {
+            shown.AddRange(Enumerable.Range(0, 4).Select(_ => Square(420)));
+            shown.RemoveRange(0, Math.Max(0, shown.Count - 20));
+            // Asked for twice a second, as the fight keeps its art ready.
+            if (frame % 5 == 0)
+                kept.Preload();
+            Compose(seconds: 0.1);
+        }
+
+        Assert.True(textures.Created > 2, "the page did not overflow twice");
+        drawing.Paint = painter => painter.Draw(kept, kept.Bounds, Color.White);
+        Compose();
+        Assert.Equal(0, composer.Missed);
+
+        // It was copied from page to page by the device, and never made again; the squares are over 400 pixels and the white block 4.
+        Assert.Single(textures.UploadedWidths, width => width is > 4 and < 400);
     }
 
     [Fact]
@@ -209,6 +239,8 @@ public sealed class FrameComposerTests : IDisposable
 
         public Dictionary<nint, int> Widths { get; } = [];
 
+        public int Created => (int)last;
+
         public int Uploads { get; private set; }
 
         public nint CreateTexture(int width, int height)
@@ -217,7 +249,14 @@ public sealed class FrameComposerTests : IDisposable
             return last;
         }
 
-        public void Upload(nint texture, int x, int y, Pixels pixels) => Uploads++;
+        /// <summary>The widths of the pictures uploaded, in turn.</summary>
+        public List<int> UploadedWidths { get; } = [];
+
+        public void Upload(nint texture, int x, int y, Pixels pixels)
+        {
+            Uploads++;
+            UploadedWidths.Add(pixels.Width);
+        }
 
         public void Copy(nint source, System.Drawing.Rectangle area, nint target, System.Drawing.Point at)
         {

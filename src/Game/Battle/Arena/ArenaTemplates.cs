@@ -38,6 +38,6 @@ public static class ArenaTemplates
             var cloud = new Entity { Layer = Layer };
             cloud.Add(new SpriteRenderer { Sprite = picture, SortLayer = SortLayer.Background });
             return cloud.Add<Cloud>();
-        }));
+        }), picture);
     }
 }

@@ -7,6 +7,6 @@ public sealed partial class CenterMaps
     public sealed record InformationMap(
         float m_sky, float m_maxY, float m_maxX, float m_minY, float m_minX, Template MapPrefab, InformationCloud[] Clouds);
 
-    /// <summary>One kind of cloud: its height, its width and a template that carries a <see cref="Cloud"/>.</summary>
-    public sealed record InformationCloud(float hightCharecter, float weightCharecter, Template CloudPrefab);
+    /// <summary>One kind of cloud: its height, its width, a template that carries a <see cref="Cloud"/>, and its picture.</summary>
+    public sealed record InformationCloud(float hightCharecter, float weightCharecter, Template CloudPrefab, Sprite Picture);
 }

@@ -8,6 +8,7 @@ public sealed partial class CenterMaps : Component
     public int idMapLive;
     public required InformationMap[] Maps;
 
+    private readonly ArtKeeper clouds = new();
     private Entity? backdrop;
 
     private InformationMap Map => Maps[idMapLive];
@@ -52,6 +53,8 @@ public sealed partial class CenterMaps : Component
     // The buff offer comes before the battle starts, and should not stand on an empty screen.
     protected override void OnStart() => InitMaps();
 
+    protected override void OnFrame() => clouds.Update(GameTime.UnscaledDelta);
+
     private void InitMaps()
     {
         if (backdrop is not null)
@@ -59,6 +62,9 @@ public sealed partial class CenterMaps : Component
 
         idMapLive = Rng.Range(0, Maps.Length);
         backdrop = Map.MapPrefab.Create(Entity);
+
+        // A cloud may start in view, where the camera stands at the edge of the map.
+        clouds.Keep(Map.Clouds.Select(kind => (kind.Picture, SceneryLayer.NeutralScale)));
     }
 
     private IEnumerable<Wait> TimeCreateCloud()

@@ -10,11 +10,16 @@ public sealed class Weather(ArenaDefinition arena, WeatherKind kind) : Backdrop
     private static readonly Vector2 Field = new(14, 8.4f);
 
     private readonly Sprite picture = arena.Picture(kind.Sprite);
+    private readonly ArtKeeper keeper = new();
     private readonly (Vector2 Start, float Nearness, float Phase)[] particles =
     [
         .. Enumerable.Range(0, kind.Count).Select(_ =>
             (Field * new Vector2(Rng.Looks.NextSingle(), Rng.Looks.NextSingle()), Rng.Looks.Range(0.55f, 1.15f), Rng.Looks.Range(0, 360))),
     ];
+
+    protected override void OnCreated() => keeper.Keep([(picture, SceneryLayer.NeutralScale)]);
+
+    protected override void OnFrame() => keeper.Update(GameTime.UnscaledDelta);
 
     protected override void Draw(Painter painter, Box view)
     {

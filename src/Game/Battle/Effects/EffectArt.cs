@@ -14,13 +14,10 @@ internal static class EffectArt
 
     public static Sprite Piece(string name) => Sprite.Named($"{Sheet}#{name}");
 
-    /// <summary>Has the pictures drawn in the background: a spark is over before one that is ordered at the hit would arrive.</summary>
-    public static void Preload()
-    {
-        foreach (var picture in Pictures) picture.Preload(SceneryLayer.NeutralScale);
-    }
-
-    /// <summary>The fighters' effects and every shape that their particles are made of, any of which a blow may throw up.</summary>
+    /// <summary>
+    /// The fighters' effects and every shape that their particles are made of, any of which a blow may throw up. They are kept ready
+    /// with the fighters: a spark is over before one that is ordered at the hit would arrive.
+    /// </summary>
     public static IEnumerable<Sprite> Pictures =>
         SpriteSheet.Find(Sheet)!.SymbolIds.Select(Piece).Concat(SpriteSheet.Find(Shapes.Sheet)!.SymbolIds.Select(Shapes.Named));
 

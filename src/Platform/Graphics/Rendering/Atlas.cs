@@ -73,6 +73,23 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
     }
 
     /// <summary>
+    /// Notes that a picture is wanted soon. One left on an older shared page is copied onto the newest while there is room, so that it
+    /// does not go when that page is given back; without room it is left to go, rather than hold the page, and is asked for again.
+    /// </summary>
+    public void Keep(AtlasRegion region)
+    {
+        var old = region.Page;
+        if (old.Packer is not null && old != newest)
+        {
+            if (newest is null || !TryMove(region, newest))
+                return;
+            old.Regions.Remove(region);
+        }
+
+        region.LastUsed = Now;
+    }
+
+    /// <summary>
     /// Empties the shared pages if this frame has left most of the last one behind and the new scene might not fit in what room remains.
     /// True if it did, which voids what the frame has drawn so far.
     /// </summary>

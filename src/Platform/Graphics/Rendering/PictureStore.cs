@@ -78,13 +78,8 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
     {
         var raster = At(RastersOf(sprite), sprite, IdealScale(sprite, scale));
 
-        // One left behind on an older shared page is not held there, or it would keep the page from being given back: it is asked
-        // for again once the page has gone.
         if (raster.Region is { } region)
-        {
-            if (region.Page.Packer is null || region.Page == atlas.Newest)
-                region.LastUsed = frame;
-        }
+            atlas.Keep(region);
         else
             Order(raster);
     }
