@@ -88,6 +88,50 @@ public sealed class FrameComposerTests : IDisposable
     }
 
     [Fact]
+    public void A_new_screen_starts_on_a_clean_page_though_its_preloaded_pictures_arrive_with_it_and_keeps_them()
+    {
+        composer.Exact = true;
+        var (big, old) = (Square(1500), Enumerable.Range(430, 30).Select(Square).ToArray());
+        drawing.Paint = painter =>
+        {
+            painter.Draw(big, big.Bounds, Color.White);
+            Array.ForEach(old, sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
+        };
+        Compose();
+        Compose();
+
+        // The pictures that the new screen preloads are finished by the time its first frame is composed.
+        var files = folder.GetFiles().Length;
+        var preloaded = Enumerable.Range(500, 6).Select(Square).ToArray();
+        Array.ForEach(preloaded, sprite => sprite.Preload());
+        Assert.True(SpinWait.SpinUntil(() => folder.GetFiles().Length == files + preloaded.Length, TimeSpan.FromSeconds(30)));
+        Thread.Sleep(100);
+
+        var pictures = Enumerable.Range(40, 12).Select(Square).ToArray();
+        drawing.Paint = painter =>
+        {
+            painter.Draw(big, big.Bounds, Color.White);
+            Array.ForEach(pictures, sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
+        };
+        Compose();
+        ComposeUntil(_ => folder.GetFiles().Length >= files + preloaded.Length + pictures.Length);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Thread.Sleep(20);
+            Compose();
+        }
+
+        // What the last screen drew has gone with the page, and what was preloaded is there when it is drawn.
+        var uploads = textures.Uploads;
+        drawing.Paint = painter => Array.ForEach(preloaded, sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
+        Compose();
+        Assert.Equal(uploads, textures.Uploads);
+        drawing.Paint = painter => painter.Draw(old[0], old[0].Bounds, Color.White);
+        Compose();
+        Assert.Equal(uploads + 1, textures.Uploads);
+    }
+
+    [Fact]
     public void A_preloaded_sprite_is_in_the_atlas_before_it_is_drawn()
     {
         var sprite = Square(90);

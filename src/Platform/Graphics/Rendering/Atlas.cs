@@ -55,7 +55,10 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
         var (page, place) = FindRoom(pixels.Width, pixels.Height);
         device.Upload(page.Texture, place.X, place.Y, pixels);
         var region = new AtlasRegion(page, new Vector2(place.X + 1, place.Y + 1), new Vector2(pixels.Width - 2, pixels.Height - 2));
-        region.LastUsed = Now;
+
+        // What arrives counts as in use lately but not as drawn in this frame, so that a new scene whose art was preloaded is still
+        // told from the screen before it, and starts on a clean page.
+        region.LastUsed = previousFrame;
         page.Regions.Add(region);
         return region;
     }

@@ -63,7 +63,10 @@ public sealed class FrameComposer : IDisposable
 
         var isNewScreen = pictures.MissesScenery || pictures.Missing >= ManyPictures;
         if (isNewScreen && atlas.ClearForNewScene())
+        {
+            pictures.OrderAgainWhatWasCleared();
             Paint(engine, letterbox);
+        }
 
         glyphs.Defers = false;
         glyphs.MakeNoted();

@@ -20,6 +20,7 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
 
     private readonly Dictionary<Sprite, List<Raster>> pictures = [];
     private readonly RasterWorkers workers = new(cache);
+    private readonly List<Raster> arrived = [];
     private double previousFrame;
     private double frame;
 
@@ -42,8 +43,24 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
         (previousFrame, frame) = (frame, atlas.Now);
 
         // Starting a page takes a long frame of its own, and what the workers have made besides can wait for the next one.
+        arrived.Clear();
         for (var uploaded = 0; uploaded < UploadedPixelsPerFrame && !atlas.HasOverflowed && workers.TryTake(TimeSpan.Zero, out var result);)
+        {
             uploaded += Accept(result);
+            arrived.Add(result.Raster);
+        }
+    }
+
+    /// <summary>Asks again for what arrived at the start of this frame, as a new scene preloads it, and went with the page it cleared.</summary>
+    public void OrderAgainWhatWasCleared()
+    {
+        foreach (var raster in arrived)
+        {
+            if (raster.Region is null)
+                Order(raster);
+        }
+
+        arrived.Clear();
     }
 
     /// <summary>Blocks until nothing is missing, or for <paramref name="patience"/>.</summary>
