@@ -132,8 +132,9 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
 
     private (AtlasPage Page, Point Place) FindRoom(int width, int height)
     {
-        // A tall picture would leave a tall row of the page mostly empty, and scenery is drawn apart from the rest in any case.
-        if (width * height > pageSize.Width * pageSize.Height / 32 || width > pageSize.Width || height > pageSize.Height / 4)
+        // Big pictures break up the outline of what is taken, so that the page overflows with much of it free, and each overflow is a long
+        // frame; a fight draws only a few of them, and scenery is drawn apart from the rest in any case.
+        if (width * height > pageSize.Width * pageSize.Height / 64 || width > pageSize.Width || height > pageSize.Height / 8)
             return (AddPage(device.CreateTexture(width, height), width, height, packer: null), Point.Empty);
 
         if (Newest.Packer!.Place(width, height) is { } place)
