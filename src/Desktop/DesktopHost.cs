@@ -80,7 +80,7 @@ public sealed class DesktopHost : IDisposable
     /// <summary>False once the window has been closed or the game has asked to quit.</summary>
     public bool IsRunning => !events.CloseRequested && !Engine.QuitRequested;
 
-    /// <summary>What the latest frame drew.</summary>
+    /// <summary>What the latest frame drew; null while a new screen waits for its pictures and the frame before it stays on show.</summary>
     public DrawList? LastFrame { get; private set; }
 
     /// <summary>Waits for the next frame's turn, runs it and shows it.</summary>
@@ -120,7 +120,8 @@ public sealed class DesktopHost : IDisposable
     private void Draw()
     {
         LastFrame = composer.Compose(Engine, window.PixelSize, FramePacer.Now);
-        window.Graphics.Show(LastFrame);
+        if (LastFrame is not null)
+            window.Graphics.Show(LastFrame);
     }
 
     private void UpdateWindow()

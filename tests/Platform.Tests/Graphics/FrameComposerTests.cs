@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quelbrin.Platform.Graphics.Rendering;
 
 namespace Quelbrin.Platform.Tests.Graphics;
@@ -42,7 +43,7 @@ public sealed class FrameComposerTests : IDisposable
     }
 
     [Fact]
-    public void A_new_screen_is_whole_in_its_first_frame_and_then_costs_one_draw_call_and_no_garbage()
+    public void A_new_screen_is_whole_in_the_first_frame_that_shows_it_and_then_costs_one_draw_call_and_no_garbage()
     {
         var sprites = Enumerable.Range(40, 30).Select(Square).ToArray();
         drawing.Paint = painter =>
@@ -55,12 +56,37 @@ public sealed class FrameComposerTests : IDisposable
             }
         };
 
-        Assert.Equal(sprites.Length * 3 * 6, Assert.Single(Compose().Batches.ToArray()).Count);
+        Assert.Equal(sprites.Length * 3 * 6, Assert.Single(Shown().Batches.ToArray()).Count);
         Compose();
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 100; frame++)
             Compose();
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+    }
+
+    [Fact]
+    public void While_a_new_screen_waits_for_its_pictures_frames_go_on_showing_nothing_new_until_patience_runs_out()
+    {
+        using var drawn = new ManualResetEventSlim();
+        var sprites = Enumerable.Range(40, 12).Select(side => Slow(side, drawn)).ToArray();
+        drawing.Paint = painter => Array.ForEach(sprites, sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
+        try
+        {
+            var clock = Stopwatch.StartNew();
+            Assert.Null(Compose());
+            Assert.Null(Compose(seconds: 2.5));
+            Assert.InRange(clock.ElapsedMilliseconds, 0, 500);
+
+            // Three seconds on, it is shown with what it has, and the frames after it are shown too.
+            Assert.Equal(0, Compose(seconds: 1)?.Vertices.Length);
+            Assert.NotNull(Compose());
+        }
+        finally
+        {
+            drawn.Set();
+        }
+
+        ComposeUntil(list => list.Vertices.Length == sprites.Length * 6);
     }
 
     [Fact]
@@ -80,7 +106,7 @@ public sealed class FrameComposerTests : IDisposable
                 painter.DrawGlyph(Font.Bold, letters[i], new(-600 + (i * 30), 0), 24, 0, Color.White, Color.White);
         };
         var (uploads, pages) = (textures.Uploads, textures.Widths.Count);
-        Assert.Equal((pictures.Length + letters.Length) * 6, Compose().Vertices.Length);
+        Assert.Equal((pictures.Length + letters.Length) * 6, Shown().Vertices.Length);
 
         // The page was cleared and kept its texture, which takes its white block again.
         Assert.Equal(pages, textures.Widths.Count);
@@ -140,7 +166,7 @@ public sealed class FrameComposerTests : IDisposable
         var uploads = textures.Uploads;
 
         drawing.Paint = painter => painter.Draw(sprite, sprite.Bounds, Color.White);
-        Assert.Equal(6, Compose().Vertices.Length);
+        Assert.Equal(6, Shown().Vertices.Length);
         Assert.Equal(uploads, textures.Uploads);
     }
 
@@ -154,7 +180,7 @@ public sealed class FrameComposerTests : IDisposable
         {
             Sprite[] sprites = [constant, Square(1000), .. Enumerable.Repeat(450, 6).Select(Square)];
             drawing.Paint = painter => Array.ForEach(sprites, sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
-            var list = Compose(seconds: 15);
+            var list = Shown(seconds: 15);
             Assert.Equal(sprites.Length * 6, list.Vertices.Length);
             Assert.All(list.Batches.ToArray(), batch => Assert.Contains(batch.Texture, textures.Widths.Keys));
             peak = Math.Max(peak, composer.TextureBytes);
@@ -180,7 +206,7 @@ public sealed class FrameComposerTests : IDisposable
                 painter.DrawGlyph(Font.Title, 'Q', default, 30, 0.1f, Color.Black, Color.Black);
             };
 
-            Assert.Single(Compose(seconds: 3).Batches.ToArray());
+            Assert.Single(Shown(seconds: 3).Batches.ToArray());
         }
 
         // Pages that nothing is drawn from are given back.
@@ -207,7 +233,7 @@ public sealed class FrameComposerTests : IDisposable
         {
             shown.AddRange(Enumerable.Range(0, 8).Select(_ => Square(420)));
             shown.RemoveRange(0, Math.Max(0, shown.Count - 40));
-            var list = Compose(seconds: 0.1);
+            var list = Shown(seconds: 0.1);
             if (frame > 12)
                 Assert.Single(list.Batches.ToArray());
         }
@@ -254,17 +280,29 @@ public sealed class FrameComposerTests : IDisposable
         Sprite[] sprites = [new("torn", Box.Around(default, new(10)), default, () => "<g"), Square(10)];
         drawing.Paint = painter => Array.ForEach(sprites, sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
         Compose();
-        Assert.Equal(6, Compose().Vertices.Length);
+        Assert.Equal(6, Shown().Vertices.Length);
         Assert.Contains("torn", Assert.Single(host.TakeErrors()));
     }
+
+    /// <summary>A square whose drawing waits for <paramref name="drawn"/>.</summary>
+    private static Sprite Slow(int side, ManualResetEventSlim drawn) =>
+        new("slow", new(default, new(side)), new(side / 2f), () => drawn.Wait(TimeSpan.FromSeconds(30)) ? "<rect width='99%' height='99%'/>" : "");
 
     private static Sprite Square(int side) =>
         new("square", new(default, new(side)), new(side / 2f), () => "<rect width='99%' height='99%'/>");
 
-    private DrawList Compose(double seconds = 1 / 60.0) => composer.Compose(host.Engine, new(1280, 720), now += seconds);
+    private DrawList? Compose(double seconds = 1 / 60.0) => composer.Compose(host.Engine, new(1280, 720), now += seconds);
+
+    /// <summary>The first frame that shows something, beginning with one composed <paramref name="seconds"/> after the last.</summary>
+    private DrawList Shown(double seconds = 1 / 60.0)
+    {
+        var list = Compose(seconds);
+        ComposeUntil(later => (list ??= later) is not null);
+        return list!;
+    }
 
     private void ComposeUntil(Func<DrawList, bool> done) =>
-        Assert.True(SpinWait.SpinUntil(() => done(Compose()), TimeSpan.FromSeconds(30)));
+        Assert.True(SpinWait.SpinUntil(() => Compose() is { } list && done(list), TimeSpan.FromSeconds(30)));
 
     private float TexelsAcross(DrawList list) => list.Vertices is [var left, var right, ..]
         ? (right.TexturePoint - left.TexturePoint).X * textures.Widths[list.Batches[0].Texture]

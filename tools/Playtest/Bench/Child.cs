@@ -42,12 +42,12 @@ public static class Child
         Console.WriteLine(Ready);
     }
 
-    /// <summary>The program as a player starts it, up to the first frame in which Home takes a click.</summary>
+    /// <summary>The program as a player starts it, up to the first frame that shows Home and in which Home takes a click.</summary>
     private static void Home(string folder)
     {
         using var data = DataFolder.Open(folder);
         using var host = new DesktopHost(data, QuelbrinGame.Start);
-        while (!TakesInput())
+        while (!TakesInput() || host.LastFrame is null)
             host.RunFrame();
         Console.WriteLine(Ready);
     }

@@ -22,8 +22,13 @@ public static class Opponents
             PreloadArt = screen.Preload,
             HeroStats = StatModifier.Of(power: 100_000, health: 100_000, energy: 1000),
         };
-        using var battle = new BattleFixture(setup).Fight();
+        using var battle = new BattleFixture(setup);
         screen.Watch(battle.Host);
+        screen.Frames.Clear();
+
+        // The game makes the first pair's art while its buff offer is on show; the staged battle stands in for that offer here.
+        battle.Host.RunUntil(() => screen.Frames is [.., { Missing: 0 }], seconds: 10);
+        battle.Fight();
         screen.Frames.Clear();
         var entrances = new List<int>();
         var brawler = new Brawler();

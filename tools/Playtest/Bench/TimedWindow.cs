@@ -68,19 +68,21 @@ public sealed class TimedWindow : IDisposable
     {
         SDL_PumpEvents();
         var list = composer.Compose(Engine.Current, window.PixelSize, Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency);
-        window.Graphics.Show(list);
+        if (list is not null)
+            window.Graphics.Show(list);
         var (seconds, allocated) = (Stopwatch.GetElapsedTime(start).TotalSeconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
         if (!Records)
             return;
 
+        // A frame in which a new screen still waits for its pictures shows nothing, and has nothing to replay.
         var replay = 0.0;
-        if (Replays)
+        if (Replays && list is not null)
         {
             var again = Stopwatch.GetTimestamp();
             window.Graphics.Show(list);
             replay = Stopwatch.GetElapsedTime(again).TotalSeconds;
         }
 
-        Frames.Add(new FrameSample(seconds, replay, allocated, list.Batches.Length, composer.Missed));
+        Frames.Add(new FrameSample(seconds, replay, allocated, list?.Batches.Length ?? 0, composer.Missed));
     }
 }

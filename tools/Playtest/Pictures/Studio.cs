@@ -71,7 +71,8 @@ public sealed class Studio : IDisposable
     // Each picture counts as a second, so that a long run gives old textures back as the game would.
     private Pixels Capture(Size size)
     {
-        var list = composer.Compose(Engine.Current, size, shots++);
+        // Exact frames wait for their pictures and are never left out.
+        var list = composer.Compose(Engine.Current, size, shots++)!;
         DrawCalls = list.Batches.Length;
         return window.Graphics.Capture(list, size);
     }

@@ -17,6 +17,7 @@ public sealed class FrameComposer : IDisposable
     private readonly PictureStore pictures;
     private readonly GlyphStore glyphs;
     private readonly BatchPainter painter;
+    private double? screenWaitsSince;
 
     public FrameComposer(IGraphicsDevice device, ArtCache cache)
     {
@@ -42,9 +43,12 @@ public sealed class FrameComposer : IDisposable
     /// <summary>Says how large the window is before its first frame, so that what is preloaded until then has the right size.</summary>
     public void Prepare(Size window) => pictures.BeginFrame(new Letterbox(window).Scale);
 
-    /// <summary>The scene as it stands. The list is good until the next call.</summary>
+    /// <summary>
+    /// The scene as it stands, or null while a new screen waits for its pictures: the frame before it stays on show meanwhile, and
+    /// the game goes on at its pace rather than stop for a long frame. The list is good until the next call.
+    /// </summary>
     /// <param name="now">Seconds on any steady clock.</param>
-    public DrawList Compose(Engine engine, Size window, double now)
+    public DrawList? Compose(Engine engine, Size window, double now)
     {
         var letterbox = new Letterbox(window);
         atlas.BeginFrame(now, letterbox.Scale);
@@ -58,6 +62,7 @@ public sealed class FrameComposer : IDisposable
         if (Missed == 0 && !glyphs.HasNoted)
         {
             glyphs.Defers = false;
+            screenWaitsSince = null;
             return list;
         }
 
@@ -70,7 +75,26 @@ public sealed class FrameComposer : IDisposable
 
         glyphs.Defers = false;
         glyphs.MakeNoted();
-        pictures.AwaitMissing(Exact ? WaitForExactFrame : isNewScreen ? WaitForScreen : WaitForPicture);
+        if (Exact)
+        {
+            pictures.AwaitMissing(WaitForExactFrame);
+        }
+        else
+        {
+            pictures.AwaitMissing(WaitForPicture);
+
+            // The first frame of a new screen starts the wait, which lasts until a frame misses nothing; once patience has run out,
+            // the frames that still miss something are shown as they are.
+            if (isNewScreen || screenWaitsSince is not null)
+            {
+                screenWaitsSince ??= now;
+                if (pictures.Missing > 0 && now - screenWaitsSince < WaitForScreen.TotalSeconds)
+                    return null;
+            }
+        }
+
+        if (pictures.Missing == 0)
+            screenWaitsSince = null;
         Paint(engine, letterbox);
         return list;
     }
