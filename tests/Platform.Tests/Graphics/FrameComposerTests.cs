@@ -69,16 +69,23 @@ public sealed class FrameComposerTests : IDisposable
     {
         using var drawn = new ManualResetEventSlim();
         var sprites = Enumerable.Range(40, 12).Select(side => Slow(side, drawn)).ToArray();
-        drawing.Paint = painter => Array.ForEach(sprites, sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
+        var letters = Enumerable.Range(0, 100).Select(i => (char)('A' + (i % 26))).ToArray();
+        drawing.Paint = painter =>
+        {
+            Array.ForEach(sprites, sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
+            for (var i = 0; i < letters.Length; i++)
+                painter.DrawGlyph(Font.Bold, letters[i], default, 20 + (i / 26 * 20), 0, Color.White, Color.White);
+        };
         try
         {
-            var clock = Stopwatch.StartNew();
+            var (clock, uploads) = (Stopwatch.StartNew(), textures.Uploads);
             Assert.Null(Compose());
+            Assert.InRange(textures.Uploads - uploads, 1, letters.Length / 2);
             Assert.Null(Compose(seconds: 2.5));
             Assert.InRange(clock.ElapsedMilliseconds, 0, 500);
 
             // Three seconds on, it is shown with what it has, and the frames after it are shown too.
-            Assert.Equal(0, Compose(seconds: 1)?.Vertices.Length);
+            Assert.Equal(letters.Length * 6, Compose(seconds: 1)?.Vertices.Length);
             Assert.NotNull(Compose());
         }
         finally
@@ -86,7 +93,7 @@ public sealed class FrameComposerTests : IDisposable
             drawn.Set();
         }
 
-        ComposeUntil(list => list.Vertices.Length == sprites.Length * 6);
+        ComposeUntil(list => list.Vertices.Length == (sprites.Length + letters.Length) * 6);
     }
 
     [Fact]

@@ -8,6 +8,9 @@ public sealed class FrameComposer : IDisposable
     /// <summary>This many missing pictures mean a new screen or popup, which is better shown late than full of holes.</summary>
     private const int ManyPictures = 10;
 
+    /// <summary>Letters take a few hundredths of a millisecond each, on several threads.</summary>
+    private const int LettersPerWaitingFrame = 40;
+
     private static readonly TimeSpan WaitForPicture = TimeSpan.FromMilliseconds(6);
     private static readonly TimeSpan WaitForScreen = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan WaitForExactFrame = TimeSpan.FromMinutes(2);
@@ -74,23 +77,26 @@ public sealed class FrameComposer : IDisposable
         }
 
         glyphs.Defers = false;
-        glyphs.MakeNoted();
         if (Exact)
         {
+            glyphs.MakeNoted();
             pictures.AwaitMissing(WaitForExactFrame);
+        }
+        else if (isNewScreen || screenWaitsSince is not null)
+        {
+            // The first frame of a new screen starts the wait, which lasts until a frame misses nothing. Its letters are made a few at
+            // a time meanwhile, so that none of its frames is long. Once patience has run out, what is still missing is let go.
+            screenWaitsSince ??= now;
+            var patient = now - screenWaitsSince < WaitForScreen.TotalSeconds;
+            glyphs.MakeNoted(patient ? LettersPerWaitingFrame : int.MaxValue);
+            pictures.AwaitMissing(WaitForPicture);
+            if (patient && (pictures.Missing > 0 || glyphs.HasNoted))
+                return null;
         }
         else
         {
+            glyphs.MakeNoted();
             pictures.AwaitMissing(WaitForPicture);
-
-            // The first frame of a new screen starts the wait, which lasts until a frame misses nothing; once patience has run out,
-            // the frames that still miss something are shown as they are.
-            if (isNewScreen || screenWaitsSince is not null)
-            {
-                screenWaitsSince ??= now;
-                if (pictures.Missing > 0 && now - screenWaitsSince < WaitForScreen.TotalSeconds)
-                    return null;
-            }
         }
 
         if (pictures.Missing == 0)

@@ -48,29 +48,33 @@ internal sealed class GlyphStore(Atlas atlas)
         return glyph;
     }
 
-    /// <summary>Draws the noted letters on several threads at once and uploads them, in the order they were noted.</summary>
-    public void MakeNoted()
+    /// <summary>
+    /// Draws the first <paramref name="most"/> noted letters on several threads at once and uploads them, in the order they were noted.
+    /// The rest stay noted.
+    /// </summary>
+    public void MakeNoted(int most = int.MaxValue)
     {
-        if (made.Length < noted.Count)
-            made = new Made[noted.Count * 2];
+        var count = Math.Min(most, noted.Count);
+        if (made.Length < count)
+            made = new Made[count * 2];
 
         // A new screen's letters come rarely: the closure that this allocates then is not worth avoiding.
-        if (noted.Count < Few)
+        if (count < Few)
         {
-            for (var i = 0; i < noted.Count; i++)
+            for (var i = 0; i < count; i++)
                 Make(i);
         }
         else
-            Parallel.For(0, noted.Count, Threads, Make);
+            Parallel.For(0, count, Threads, Make);
 
-        for (var i = 0; i < noted.Count; i++)
+        for (var i = 0; i < count; i++)
         {
             using var pixels = made[i].Pixels;
             Add(noted[i], pixels, made[i].TopLeft);
             made[i] = default;
         }
 
-        noted.Clear();
+        noted.RemoveRange(0, count);
     }
 
     private void Make(int index)
