@@ -193,9 +193,9 @@ public sealed class FrameComposerTests : IDisposable
             peak = Math.Max(peak, composer.TextureBytes);
         }
 
-        // All thirty screens together would take some 260 MB: this is the shared page, the half page's worth of big pictures that may
-        // wait off the screen, and the one on show.
-        Assert.InRange(peak, 1, (64 + 32 + 4) << 20);
+        // All thirty screens together would take some 260 MB: this is the shared page, the sixteenth of a page that big pictures may
+        // take off the screen, and the one on show.
+        Assert.InRange(peak, 1, (64 + 4 + 4) << 20);
     }
 
     [Fact]

@@ -246,8 +246,9 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
 
     private void Sweep()
     {
-        // Big pictures that are off the screen may keep half a page's worth between them, the newest first.
-        var spareArea = pageSize.Width * pageSize.Height / 2;
+        // Big pictures that are off the screen may keep a sixteenth of a page between them, the newest first: about one backdrop, which
+        // is fetched again from the cache in a few milliseconds, while every one kept costs the memory of a few hundred small pictures.
+        var spareArea = pageSize.Width * pageSize.Height / 16;
         for (var i = pages.Count - 1; i >= 0; i--)
         {
             var page = pages[i];
