@@ -27,9 +27,6 @@ public sealed partial class GameController : Component
 
     public int ProcessCTL;
 
-    /// <summary>The pictures of the result, laid out while the battle loads so that no garbage is made for them during the fight.</summary>
-    private List<(Sprite Sprite, float Scale)> resultPictures = [];
-
     /// <summary>A revival has been used, so the next hero to fall loses the battle again.</summary>
     public bool blRevival;
 
@@ -93,7 +90,6 @@ public sealed partial class GameController : Component
 
         // The first pair is made while the buff offer is on show, and so is ready when the offer closes and they are placed.
         KeepArt();
-        resultPictures = Image.PicturesIn(EventManager.GetObject(IsEndless ? IDObject.UIPopupEnless : IDObject.UIPopUpResultBattle).Build());
         CenterAudio.Instance.MusicGame(true);
     }
 
@@ -187,7 +183,7 @@ public sealed partial class GameController : Component
         Display.ActiveAllDeath(isHero: !victoria);
 
         // The result opens after a pause, in which its pictures are made, so that it does not open late waiting for them.
-        foreach (var (picture, scale) in resultPictures)
+        foreach (var (picture, scale) in EventManager.ResultPictures())
             picture.Preload(scale);
         After(Wait.Seconds(ResultDelay), () => EventManager.ShowPopupResultBattle(victoria, 0, listIdCTL));
     }

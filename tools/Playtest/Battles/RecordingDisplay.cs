@@ -13,6 +13,7 @@ public sealed class RecordingDisplay : IBattleDisplay
         EventManager.RegisterEffectSpeedLine = _ => ShowsSpeedLines = true;
         EventManager.CancelEffectSpeedLine = _ => ShowsSpeedLines = false;
         EventManager.ShowPopupResultBattle = (won, _, _) => Results.Add(won);
+        EventManager.ResultPictures = static () => [];
         EventManager.RegisterNotificationText = (text, _) => Notices.Add(text);
         EventManager.RegisterNotificationBorder = (_, _) => BorderFlashes++;
         EventManager.CTL_UpdateStatusButtonSkills = grid => UsableSkills = [.. grid.Cast<bool>()];

@@ -19,6 +19,9 @@ public static partial class EventManager
     /// <summary>The battle is over: whether it was won, the last hero's health, and the party.</summary>
     public static Action<bool, float, List<HeroInfo>> ShowPopupResultBattle = null!;
 
+    /// <summary>The pictures that the battle's result will draw, each with its scale, to be made in the pause before it opens.</summary>
+    public static Func<List<(Sprite Sprite, float Scale)>> ResultPictures = null!;
+
     // A centre-screen message and a flash of the border, each for some seconds.
     public static Action<string, float> RegisterNotificationText = null!;
     public static Action<Color, float> RegisterNotificationBorder = null!;

@@ -85,6 +85,7 @@ public sealed partial class UIGamePlay : Component, IBattleDisplay
         EventManager.RegisterEffectSpeedLine = RegisterEffectSpeedLine;
         EventManager.CancelEffectSpeedLine = CancelEffectSpeedLine;
         EventManager.ShowPopupResultBattle = ShowResultBattle;
+        EventManager.ResultPictures = RootUI.Instance.BattleResultPictures;
         EventManager.RegisterNotificationText = RegisterNotificationText;
         EventManager.RegisterNotificationBorder = RegiterNotificationBorder;
         EventManager.CTL_UpdateStatusButtonSkills = UpdateStatusButtonSkills;

@@ -48,7 +48,7 @@ public sealed class CenterDataTests : DataTest
         var entries = typeof(EventManager).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(field => field.FieldType.IsAssignableTo(typeof(Delegate))).ToList();
 
-        Assert.Equal((125, 50), (entries.Count, entries.Count(entry => entry.GetValue(null) is not null)));
+        Assert.Equal((126, 50), (entries.Count, entries.Count(entry => entry.GetValue(null) is not null)));
     }
 
     [Fact]
