@@ -5,6 +5,18 @@ public static partial class SkillTemplates
 {
     private const float LimbReachSeconds = 0.45f;
 
+    /// <summary>What spins at the head of an energy beam.</summary>
+    private const string BeamFlare = "skills/energy#flare";
+
+    /// <summary>The pictures that a skill of this kind draws between the muzzle and the target, besides its own.</summary>
+    private static string[] ReachArt(TypeSkill kind) => kind switch
+    {
+        TypeSkill.Kamehameha or TypeSkill.Laze or TypeSkill.ContinuousLaze => ["skills/beams#beam", "skills/beams#ring", BeamFlare],
+        TypeSkill.Lighting => ["skills/beams#bolts", "skills/beams#beam", "skills/beams#ring"],
+        TypeSkill.Rabber => ["skills/beams#limb"],
+        _ => [],
+    };
+
     private static Entity BroadBeam(SkillDesign design) => EnergyBeam(design, new DSkillKamehameha(), width: design.Radius * 1.15f);
 
     private static Entity ThinBeam(SkillDesign design)
@@ -30,7 +42,7 @@ public static partial class SkillTemplates
         var entity = Reach(design, beam, "skills/beams#beam", width);
         beam.BodySkill.Glow = design.Colour.WithAlpha(0.5f);
         entity.Add(new BeamLook(design, beam.BodySkill) { Head = beam.HeadSkill });
-        entity.Add(new ShotLook(design) { Art = design.Coloured("skills/energy#flare"), Flight = Flight.Spin, Scale = width * 0.95f });
+        entity.Add(new ShotLook(design) { Art = design.Coloured(BeamFlare), Flight = Flight.Spin, Scale = width * 0.95f });
         entity.Add(new MuzzleFlash(design));
         return entity;
     }

@@ -58,6 +58,8 @@ public static partial class SkillTemplates
         yield return (ChargeEffects.Ball(design), design.Scale);
         if (WakeEffects.Trail(design).Sprite is { } trail)
             yield return (trail, design.Radius);
+        foreach (var picture in ReachArt(design.Kind))
+            yield return (design.Coloured(picture), design.Radius);
         foreach (var effect in ImpactEffects.Of(design).Concat(ImpactEffects.Flash(design)))
             yield return (effect.Sprite, 1);
     }
