@@ -199,7 +199,7 @@ public sealed class FrameComposerTests : IDisposable
     }
 
     [Fact]
-    public void What_is_on_show_when_a_page_overflows_moves_with_the_new_pictures_onto_one_page()
+    public void What_is_on_show_stays_on_one_page_with_the_new_pictures_as_screens_fill_it_again_and_again()
     {
         composer.Exact = true;
         var kept = Square(60);
@@ -281,6 +281,46 @@ public sealed class FrameComposerTests : IDisposable
     }
 
     [Fact]
+    public void Room_not_drawn_lately_is_reused_on_the_same_page_and_what_was_there_is_made_again_when_drawn()
+    {
+        composer.Exact = true;
+        var (kept, ready) = (Square(60), Square(70));
+        Sprite[] first = [.. Enumerable.Range(0, 5).Select(_ => Square(300))];
+        var shown = first;
+        var letter = 'Q';
+        drawing.Paint = painter =>
+        {
+            painter.Draw(kept, kept.Bounds, Color.White);
+            Array.ForEach(shown, sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
+            painter.DrawGlyph(Font.Title, letter, default, 30, 0.1f, Color.Black, Color.Black);
+        };
+
+        // Screen after screen, each shown for longer than pictures stay fresh, until far more has been drawn than the page holds.
+        for (var screen = 0; screen < 40; screen++)
+        {
+            // Kept ready more often than pictures go stale, as a fight keeps its art.
+            for (var half = 0; half < 2; half++)
+            {
+                ready.Preload();
+                Assert.Single(Shown(seconds: 1.5).Batches.ToArray());
+            }
+
+            (shown, letter) = ([.. Enumerable.Range(0, 5).Select(_ => Square(300))], 'R');
+        }
+
+        Assert.Equal((1, 0), (textures.Created, textures.Copies));
+        var uploads = textures.Uploads;
+        (shown, letter) = (first, 'Q');
+        Assert.Single(Shown(seconds: 3).Batches.ToArray());
+        drawing.Paint = painter => painter.Draw(ready, ready.Bounds, Color.White);
+        Assert.Single(Shown().Batches.ToArray());
+
+        // The first screen's pictures and letter were made again; what was drawn or kept ready all along never was.
+        Assert.Equal(first.Length + 1, textures.Uploads - uploads);
+        Assert.Equal(2, textures.UploadedWidths.Count(width => width is > 50 and < 200));
+    }
+
+    [Fact]
     public void A_broken_picture_is_reported_once_and_the_rest_is_drawn()
     {
         composer.Exact = true;
@@ -332,6 +372,8 @@ public sealed class FrameComposerTests : IDisposable
 
         public int Uploads { get; private set; }
 
+        public int Copies { get; private set; }
+
         public nint CreateTexture(int width, int height)
         {
             Widths[++last] = width;
@@ -351,6 +393,7 @@ public sealed class FrameComposerTests : IDisposable
         {
             Assert.Contains(source, Widths.Keys);
             Assert.Contains(target, Widths.Keys);
+            Copies++;
         }
 
         public void DestroyTexture(nint texture) => Assert.True(Widths.Remove(texture));

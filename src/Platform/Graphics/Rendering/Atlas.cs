@@ -4,9 +4,9 @@ namespace Quelbrin.Platform.Graphics.Rendering;
 
 /// <summary>
 /// The textures behind all art. Small pictures share pages, so that a frame needs few draw calls; big ones get a texture each.
-/// Every change of page costs a draw call, so all that is in use should lie on one: a new scene starts on a clean page, and when a page
-/// overflows all the same, whatever has been drawn lately is copied onto the next, packed tight. A page that nothing is drawn from any
-/// more is given back.
+/// Every change of page costs a draw call, so all that is in use should lie on one: a new scene starts on a clean page, a full page first
+/// hands back the room of what has not been used lately, and when a page overflows all the same, whatever has been drawn lately is copied
+/// onto the next, packed tight. A page that nothing is drawn from any more is given back.
 /// </summary>
 internal sealed class Atlas(IGraphicsDevice device) : IDisposable
 {
@@ -57,8 +57,8 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
         var region = new AtlasRegion(page, new Vector2(place.X + 1, place.Y + 1), new Vector2(pixels.Width - 2, pixels.Height - 2));
 
         // What arrives counts as in use lately but not as drawn in this frame, so that a new scene whose art was preloaded is still
-        // told from the screen before it, and starts on a clean page.
-        region.LastUsed = previousFrame;
+        // told from the screen before it, and starts on a clean page; and never as stale, though the last frame was long ago.
+        region.LastUsed = Math.Max(previousFrame, Now - StaleAfter);
         page.Regions.Add(region);
         return region;
     }
@@ -137,7 +137,7 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
         if (width * height > pageSize.Width * pageSize.Height / 64 || width > pageSize.Width || height > pageSize.Height / 8)
             return (AddPage(device.CreateTexture(width, height), width, height, packer: null), Point.Empty);
 
-        if (Newest.Packer!.Place(width, height) is { } place)
+        if ((Newest.Packer!.Place(width, height) ?? HandBackStaleRoom(Newest).Packer!.Place(width, height)) is { } place)
             return (Newest, place);
 
         // A page started in this frame already holds what was drawn lately: moving it all again would copy the copy, page after page.
@@ -195,6 +195,31 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
         return page;
     }
 
+    /// <summary>
+    /// Hands the room of what has not been drawn or kept lately back to the page's packer, in place: a fight draws far less than a page
+    /// holds within a few seconds, so a full page is mostly stale, and reusing it spares the long frame and the second page that moving
+    /// onto a new one takes. What is handed back is made again when it is next wanted.
+    /// </summary>
+    private AtlasPage HandBackStaleRoom(AtlasPage page)
+    {
+        var (regions, kept) = (page.Regions, 0);
+        for (var i = 0; i < regions.Count; i++)
+        {
+            var region = regions[i];
+            if (region.LastUsed >= Now - StaleAfter)
+            {
+                regions[kept++] = region;
+                continue;
+            }
+
+            page.Packer!.Free(region.Room);
+            region.HandBack();
+        }
+
+        regions.RemoveRange(kept, regions.Count - kept);
+        return page;
+    }
+
     private static int LatelyFirst((AtlasRegion Region, bool InLastFrame, int Index) a, (AtlasRegion Region, bool InLastFrame, int Index) b)
     {
         var order = b.InLastFrame.CompareTo(a.InLastFrame);
@@ -230,7 +255,7 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
     private AtlasPage AddSharedPage(nint? texture = null)
     {
         var (width, height) = (pageSize.Width, pageSize.Height);
-        var page = AddPage(texture ?? device.CreateTexture(width, height), width, height, new SkylinePacker(width, height));
+        var page = AddPage(texture ?? device.CreateTexture(width, height), width, height, new ShelfPacker(width, height));
         using var white = new Pixels(WhiteBlock, WhiteBlock);
         white.Values.Fill(uint.MaxValue);
         page.Packer!.Place(WhiteBlock, WhiteBlock);
@@ -238,7 +263,7 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
         return page;
     }
 
-    private AtlasPage AddPage(nint texture, int width, int height, SkylinePacker? packer)
+    private AtlasPage AddPage(nint texture, int width, int height, ShelfPacker? packer)
     {
         pages.Add(new AtlasPage(texture, width, height, packer));
         return pages[^1];

@@ -1,7 +1,7 @@
 namespace Quelbrin.Platform.Graphics.Rendering;
 
 /// <summary>One texture: either shared by many small pictures or holding a single big one.</summary>
-internal sealed class AtlasPage(nint texture, int width, int height, SkylinePacker? packer)
+internal sealed class AtlasPage(nint texture, int width, int height, ShelfPacker? packer)
 {
     public nint Texture => texture;
 
@@ -10,7 +10,7 @@ internal sealed class AtlasPage(nint texture, int width, int height, SkylinePack
     public int Area => width * height;
 
     /// <summary>Null on a page that holds a single picture.</summary>
-    public SkylinePacker? Packer => packer;
+    public ShelfPacker? Packer => packer;
 
     public List<AtlasRegion> Regions { get; } = [];
 

@@ -31,7 +31,7 @@ internal sealed class GlyphStore(Atlas atlas)
         size = Math.Clamp(ScaleLadder.AtLeast(size * ScaleLadder.Oversampling), SmallestSize, LargestSize);
         outline = MathF.Round(outline * OutlineSteps) / OutlineSteps;
         var key = new Key(font, letter, size, outline);
-        if (!glyphs.TryGetValue(key, out var glyph) || glyph.Region.Page.IsGone)
+        if (!glyphs.TryGetValue(key, out var glyph) || glyph.Region.IsGone)
         {
             if (Defers)
             {

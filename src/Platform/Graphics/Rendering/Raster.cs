@@ -8,10 +8,10 @@ internal sealed class Raster(Sprite sprite, float scale)
     /// <summary>Texture pixels to an SVG pixel.</summary>
     public float Scale => scale;
 
-    /// <summary>Null until it has been made, and again once its page has been given back.</summary>
+    /// <summary>Null until it has been made, and again once its page or its room on the page has been given back.</summary>
     public AtlasRegion? Region
     {
-        get => field = field is { Page.IsGone: false } ? field : null;
+        get => field = field is { IsGone: false } ? field : null;
         set;
     }
 
