@@ -165,6 +165,32 @@ public sealed class FrameComposerTests : IDisposable
     }
 
     [Fact]
+    public void What_a_new_screen_keeps_ready_as_it_is_built_is_made_again_when_its_first_frame_clears_the_page()
+    {
+        composer.Exact = true;
+        var (kept, old) = (Square(90), Enumerable.Range(430, 30).Select(Square).ToArray());
+        drawing.Paint = painter =>
+        {
+            painter.Draw(kept, kept.Bounds, Color.White);
+            Array.ForEach(old, sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
+        };
+        Compose();
+        Compose();
+        var width = Assert.Single(textures.UploadedWidths, width => width is > 4 and < 400);
+
+        // It is kept ready between the last frame of the old screen and the first of the new, which draws it only later.
+        var pictures = Enumerable.Range(40, 12).Select(Square).ToArray();
+        drawing.Paint = painter => Array.ForEach(pictures, sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
+        kept.Preload();
+        Compose();
+        ComposeUntil(_ => textures.UploadedWidths.Count(uploaded => uploaded == width) == 2);
+
+        drawing.Paint = painter => painter.Draw(kept, kept.Bounds, Color.White);
+        Compose();
+        Assert.Equal(0, composer.Missed);
+    }
+
+    [Fact]
     public void A_preloaded_sprite_is_in_the_atlas_before_it_is_drawn()
     {
         var sprite = Square(90);

@@ -21,6 +21,8 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
     private readonly Dictionary<Sprite, List<Raster>> pictures = [];
     private readonly RasterWorkers workers = new(cache);
     private readonly List<Raster> arrived = [];
+    private List<Raster> keptBeforeThisFrame = [];
+    private List<Raster> keptSinceThisFrame = [];
     private double previousFrame;
     private double frame;
 
@@ -41,6 +43,8 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
     {
         WindowScale = windowScale;
         (previousFrame, frame) = (frame, atlas.Now);
+        (keptBeforeThisFrame, keptSinceThisFrame) = (keptSinceThisFrame, keptBeforeThisFrame);
+        keptSinceThisFrame.Clear();
 
         // Starting a page takes a long frame of its own, and what the workers have made besides can wait for the next one.
         arrived.Clear();
@@ -51,7 +55,10 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
         }
     }
 
-    /// <summary>Asks again for what arrived at the start of this frame, as a new scene preloads it, and went with the page it cleared.</summary>
+    /// <summary>
+    /// Asks again for what went with the page that a new scene cleared and is wanted all the same: what arrived at the start of this
+    /// frame, and what was kept ready since the last, as a new scene preloads both.
+    /// </summary>
     public void OrderAgainWhatWasCleared()
     {
         foreach (var raster in arrived)
@@ -60,7 +67,14 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
                 Order(raster);
         }
 
+        foreach (var raster in keptBeforeThisFrame)
+        {
+            if (raster.Region is null)
+                Order(raster);
+        }
+
         arrived.Clear();
+        keptBeforeThisFrame.Clear();
     }
 
     /// <summary>Blocks until nothing is missing, or for <paramref name="patience"/>.</summary>
@@ -96,9 +110,14 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
         var raster = At(RastersOf(sprite), sprite, IdealScale(sprite, scale));
 
         if (raster.Region is { } region)
+        {
             atlas.Keep(region);
+            keptSinceThisFrame.Add(raster);
+        }
         else
+        {
             Order(raster);
+        }
     }
 
     public void Dispose() => workers.Dispose();
