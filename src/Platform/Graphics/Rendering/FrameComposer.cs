@@ -8,10 +8,11 @@ public sealed class FrameComposer : IDisposable
     /// <summary>This many missing pictures mean a new screen or popup, which is better shown late than full of holes.</summary>
     private const int ManyPictures = 10;
 
-    /// <summary>Letters take a few hundredths of a millisecond each, on several threads.</summary>
-    private const int LettersPerWaitingFrame = 40;
+    /// <summary>A big letter with an outline takes a few tenths of a millisecond to draw.</summary>
+    private const int LettersPerWaitingFrame = 16;
 
     private static readonly TimeSpan WaitForPicture = TimeSpan.FromMilliseconds(6);
+    private static readonly TimeSpan WaitWhileWaiting = TimeSpan.FromMilliseconds(1);
     private static readonly TimeSpan WaitForScreen = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan WaitForExactFrame = TimeSpan.FromMinutes(2);
 
@@ -70,10 +71,15 @@ public sealed class FrameComposer : IDisposable
         }
 
         var isNewScreen = pictures.MissesScenery || pictures.Missing >= ManyPictures;
-        if (isNewScreen && atlas.ClearForNewScene())
+        var waits = !Exact && (isNewScreen || screenWaitsSince is not null);
+        var cleared = isNewScreen && atlas.ClearForNewScene();
+        if (cleared)
         {
             pictures.OrderAgainWhatWasCleared();
-            Paint(engine, letterbox);
+
+            // A frame that waits shows nothing, and the next paints on the clean page in any case.
+            if (!waits)
+                Paint(engine, letterbox);
         }
 
         glyphs.Defers = false;
@@ -82,15 +88,16 @@ public sealed class FrameComposer : IDisposable
             glyphs.MakeNoted();
             pictures.AwaitMissing(WaitForExactFrame);
         }
-        else if (isNewScreen || screenWaitsSince is not null)
+        else if (waits)
         {
-            // The first frame of a new screen starts the wait, which lasts until a frame misses nothing. Its letters are made a few at
-            // a time meanwhile, so that none of its frames is long. Once patience has run out, what is still missing is let go.
+            // The first frame of a new screen starts the wait, which lasts until a frame misses nothing. Its frames stay short: they
+            // take what the workers have finished and make its letters a few at a time. Once patience has run out, what is still
+            // missing is let go.
             screenWaitsSince ??= now;
             var patient = now - screenWaitsSince < WaitForScreen.TotalSeconds;
             glyphs.MakeNoted(patient ? LettersPerWaitingFrame : int.MaxValue);
-            pictures.AwaitMissing(WaitForPicture);
-            if (patient && (pictures.Missing > 0 || glyphs.HasNoted))
+            pictures.AwaitMissing(patient ? WaitWhileWaiting : WaitForPicture);
+            if (patient && (cleared || pictures.Missing > 0 || glyphs.HasNoted))
                 return null;
         }
         else
