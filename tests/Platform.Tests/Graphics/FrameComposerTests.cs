@@ -100,9 +100,7 @@ public sealed class FrameComposerTests : IDisposable
     public void A_new_screen_on_a_clean_page_makes_each_of_its_letters_once()
     {
         composer.Exact = true;
-        var old = Enumerable.Range(430, 30).Select(Square).ToArray();
-        drawing.Paint = painter => Array.ForEach(old, sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
-        Compose();
+        ShowOldScreen();
 
         var pictures = Enumerable.Range(40, 12).Select(Square).ToArray();
         const string letters = "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789";
@@ -124,14 +122,8 @@ public sealed class FrameComposerTests : IDisposable
     public void A_new_screen_starts_on_a_clean_page_though_its_preloaded_pictures_arrive_with_it_and_keeps_them()
     {
         composer.Exact = true;
-        var (big, old) = (Square(1500), Enumerable.Range(430, 30).Select(Square).ToArray());
-        drawing.Paint = painter =>
-        {
-            painter.Draw(big, big.Bounds, Color.White);
-            Array.ForEach(old, sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
-        };
-        Compose();
-        Compose();
+        var big = Square(1500);
+        var old = ShowOldScreen(big);
 
         // The pictures that the new screen preloads are finished by the time its first frame is composed.
         var files = folder.GetFiles().Length;
@@ -168,14 +160,8 @@ public sealed class FrameComposerTests : IDisposable
     public void What_a_new_screen_keeps_ready_as_it_is_built_is_made_again_when_its_first_frame_clears_the_page()
     {
         composer.Exact = true;
-        var (kept, old) = (Square(90), Enumerable.Range(430, 30).Select(Square).ToArray());
-        drawing.Paint = painter =>
-        {
-            painter.Draw(kept, kept.Bounds, Color.White);
-            Array.ForEach(old, sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
-        };
-        Compose();
-        Compose();
+        var kept = Square(90);
+        ShowOldScreen(kept);
         var width = Assert.Single(textures.UploadedWidths, width => width is > 4 and < 400);
 
         // It is kept ready between the last frame of the old screen and the first of the new, which draws it only later.
@@ -363,6 +349,22 @@ public sealed class FrameComposerTests : IDisposable
 
     private static Sprite Square(int side) =>
         new("square", new(default, new(side)), new(side / 2f), () => "<rect width='99%' height='99%'/>");
+
+    /// <summary>Shows a screen that fills a good part of the page: <paramref name="besides"/>, then thirty big squares.</summary>
+    /// <returns>The squares.</returns>
+    private Sprite[] ShowOldScreen(Sprite? besides = null)
+    {
+        var old = Enumerable.Range(430, 30).Select(Square).ToArray();
+        drawing.Paint = painter =>
+        {
+            if (besides is not null)
+                painter.Draw(besides, besides.Bounds, Color.White);
+            Array.ForEach(old, sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
+        };
+        Compose();
+        Compose();
+        return old;
+    }
 
     private DrawList? Compose(double seconds = 1 / 60.0) => composer.Compose(host.Engine, new(1280, 720), now += seconds);
 
