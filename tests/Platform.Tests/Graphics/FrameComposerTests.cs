@@ -42,6 +42,18 @@ public sealed class FrameComposerTests : IDisposable
         Assert.InRange(folder.GetFiles().Length, 2, 3);
     }
 
+    [Theory]
+    [InlineData(1, 1.25f)]
+    [InlineData(1.5f, 2)]
+    [InlineData(6, 4)]
+    public void A_picture_is_rasterised_a_little_finer_than_it_is_drawn_but_never_above_four_times_its_size(float drawn, float rasterised)
+    {
+        composer.Exact = true;
+        var sprite = Square(50);
+        drawing.Paint = painter => painter.Draw(sprite, Box.Around(default, new(50 * drawn)), Color.White);
+        Assert.Equal(50 * rasterised, TexelsAcross(Shown()), tolerance: 1);
+    }
+
     [Fact]
     public void A_new_screen_is_whole_in_the_first_frame_that_shows_it_and_then_costs_one_draw_call_and_no_garbage()
     {
@@ -208,6 +220,21 @@ public sealed class FrameComposerTests : IDisposable
         // All thirty screens together would take some 260 MB: this is the shared page, the sixteenth of a page that big pictures may
         // take off the screen, and the one on show.
         Assert.InRange(peak, 1, (64 + 4 + 4) << 20);
+    }
+
+    [Fact]
+    public void A_new_screen_gives_back_the_big_pictures_of_the_one_before_at_once_but_one()
+    {
+        composer.Exact = true;
+        var screen = Enumerable.Range(900, 3).Select(Square).ToArray();
+        drawing.Paint = painter => Array.ForEach(screen, sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
+        Shown();
+        Assert.Equal(3, textures.Widths.Count);
+
+        // Well before the screen before would have counted as off the screen.
+        screen = [.. Enumerable.Range(910, 3).Select(Square)];
+        Shown(seconds: 0.1);
+        Assert.Equal(3 + 1, textures.Widths.Count);
     }
 
     [Fact]

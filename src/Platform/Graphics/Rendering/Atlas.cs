@@ -106,7 +106,12 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
             shared += page.Packer is null ? 0 : 1;
         }
 
-        if (drawnNow * 3 > drawnLately || newest is null || (shared == 1 && newest.Packer!.Fullness < 0.3f))
+        if (drawnNow * 3 > drawnLately)
+            return false;
+
+        // The screen before is gone, and its scenery would only add to the new screen's while that is made.
+        GiveBackBigPictures(drawnSince: Now);
+        if (newest is null || (shared == 1 && newest.Packer!.Fullness < 0.3f))
             return false;
 
         // The newest texture is kept, since making one takes longer than a frame.
@@ -271,22 +276,29 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
 
     private void Sweep()
     {
-        // Big pictures that are off the screen may keep a sixteenth of a page between them, the newest first: about one backdrop, which
-        // is fetched again from the cache in a few milliseconds, while every one kept costs the memory of a few hundred small pictures.
+        GiveBackBigPictures(drawnSince: Now - 1);
+        for (var i = pages.Count - 1; i >= 0; i--)
+        {
+            var page = pages[i];
+            if (page.Packer is not null && page != newest && page.AreaUsedSince(Now - 1) == 0)
+                Drop(page);
+        }
+    }
+
+    /// <summary>
+    /// Big pictures not drawn since <paramref name="drawnSince"/> may keep a sixteenth of a page between them, the newest first: about
+    /// one backdrop, which is fetched again from the cache in a few milliseconds, while every one kept costs the memory of a few hundred
+    /// small pictures.
+    /// </summary>
+    private void GiveBackBigPictures(double drawnSince)
+    {
         var spareArea = pageSize.Width * pageSize.Height / 16;
         for (var i = pages.Count - 1; i >= 0; i--)
         {
             var page = pages[i];
-            var onScreen = page.AreaUsedSince(Now - 1) > 0;
-            if (page.Packer is null)
-            {
-                if (!onScreen && ((spareArea -= page.Area) < 0 || page.AreaUsedSince(Now - DroppedAfter) == 0))
-                    Drop(page);
-            }
-            else if (page != newest && !onScreen)
-            {
+            if (page.Packer is null && page.AreaUsedSince(drawnSince) == 0
+                && ((spareArea -= page.Area) < 0 || page.AreaUsedSince(Now - DroppedAfter) == 0))
                 Drop(page);
-            }
         }
     }
 

@@ -14,6 +14,12 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
     /// <summary>From this many canvas pixels on, a frame without the picture would look broken.</summary>
     private const float SceneryArea = 720 * 720;
 
+    /// <summary>
+    /// Window pixels to an SVG pixel beyond which a picture is drawn larger than its raster. Only flashes and shockwaves grow so far,
+    /// and for a moment; a raster of one at six would take a texture of several megabytes.
+    /// </summary>
+    private const float MostMagnified = 4;
+
     private const float LongestSide = 4094;
     private const double RestTime = 0.15;
     private const int UploadedPixelsPerFrame = 1 << 20;
@@ -167,7 +173,7 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
     private float IdealScale(Sprite sprite, float scale)
     {
         var rung = ScaleLadder.AtLeast(scale * (AreaOf(sprite, scale) > BigArea ? 0.95f : ScaleLadder.Oversampling));
-        return MathF.Min(MathF.Min(rung, ScaleLadder.AtLeast(6 * WindowScale)), LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y));
+        return MathF.Min(MathF.Min(rung, ScaleLadder.AtLeast(MostMagnified * WindowScale)), LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y));
     }
 
     /// <summary>What first appears tiny is most likely about to spring open, so it starts at its natural size.</summary>
