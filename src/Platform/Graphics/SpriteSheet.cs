@@ -6,20 +6,63 @@ using System.Xml.Linq;
 
 namespace Quelbrin.Platform.Graphics;
 
-/// <summary>One SVG file under content/art: a picture, or a sheet of symbols that share its definitions and styles.</summary>
+/// <summary>
+/// One SVG file under content/art: a picture, or a sheet of symbols that share its definitions and styles. A sheet keeps its text and
+/// its symbols' frames; the parsed document, many times the size of the text, is kept only for the sheets drawn from most lately.
+/// </summary>
 public sealed partial class SpriteSheet
 {
+    // A fight draws from some fifteen sheets: each fighter's own and its build's, the faces and the gear, the skills', the effects' and
+    // its arena. Keeping ten, about a megabyte, it parses them some eighteen times where eight would parse them twenty-six; the screens'
+    // pictures are mostly small files of their own, quick to parse again.
+    internal const int TreesKept = 10;
+
     private static readonly ConcurrentDictionary<string, SpriteSheet?> ByName = new();
+    // The sheets that keep their documents, the latest first; locked while in use.
+    private static readonly List<SpriteSheet> Recent = [];
     private static readonly string[] NotInherited = ["id", "viewBox", "width", "height", "overflow", "version", "data-slice"];
 
     private readonly string name;
-    private readonly XElement root;
-    private readonly Dictionary<string, XElement> byId = [];
+    private readonly byte[] text;
+    private readonly Frame whole;
+    private readonly Dictionary<string, Frame> symbols = [];
+    private Lazy<Tree>? tree;
 
     private SpriteSheet(string name, string text)
     {
         this.name = name;
-        root = XElement.Parse(text);
+        this.text = Encoding.UTF8.GetBytes(text);
+        var parsed = Parse(text);
+        whole = FrameOf(parsed.Root);
+        foreach (var (id, element) in parsed.ById)
+        {
+            if (element.Name == "symbol")
+                symbols.Add(id, FrameOf(element));
+        }
+    }
+
+    public IEnumerable<string> SymbolIds => symbols.Keys;
+
+    public static SpriteSheet? Find(string name) => ByName.GetOrAdd(name, static name =>
+        ContentFiles.Exists($"art/{name}.svg") ? new SpriteSheet(name, ContentFiles.Read($"art/{name}.svg")) : null);
+
+    internal Sprite Whole()
+    {
+        var viewBox = whole.ViewBox ?? throw NoViewBox("svg");
+        return new(name, viewBox, viewBox.Centre, WholeMarkup) { Slice = whole.Slice };
+    }
+
+    internal Sprite? Symbol(string id) => symbols.TryGetValue(id, out var symbol)
+        ? new($"{name}#{id}", symbol.ViewBox ?? throw NoViewBox($"symbol id=\"{id}\""), Vector2.Zero, () => MarkupOf(id))
+        {
+            Slice = symbol.Slice,
+        }
+        : null;
+
+    private static Tree Parse(string text)
+    {
+        var root = XElement.Parse(text);
+        var byId = new Dictionary<string, XElement>();
         foreach (var element in root.DescendantsAndSelf())
         {
             // Fragments are pasted into other documents, which declare the namespace themselves.
@@ -28,26 +71,40 @@ public sealed partial class SpriteSheet
             if (element.Attribute("id") is { } id)
                 byId.TryAdd(id.Value, element);
         }
+
+        return new(root, byId);
     }
 
-    public IEnumerable<string> SymbolIds => byId.Where(entry => entry.Value.Name == "symbol").Select(entry => entry.Key);
-
-    public static SpriteSheet? Find(string name) => ByName.GetOrAdd(name, static name =>
-        ContentFiles.Exists($"art/{name}.svg") ? new SpriteSheet(name, ContentFiles.Read($"art/{name}.svg")) : null);
-
-    internal Sprite Whole()
+    /// <summary>The document, parsed again from the text when it has been let go.</summary>
+    private Tree Parsed()
     {
-        var viewBox = ViewBoxOf(root);
-        return new(name, viewBox, viewBox.Centre, () => Group(root, string.Concat(root.Elements()))) { Slice = SliceOf(root) };
+        Lazy<Tree> parsed;
+        lock (Recent)
+        {
+            Recent.Remove(this);
+            Recent.Insert(0, this);
+            parsed = tree ??= new(() => Parse(Encoding.UTF8.GetString(text)));
+            if (Recent.Count > TreesKept)
+            {
+                Recent[^1].tree = null;
+                Recent.RemoveAt(Recent.Count - 1);
+            }
+        }
+
+        return parsed.Value;
     }
 
-    internal Sprite? Symbol(string id) => byId.TryGetValue(id, out var symbol) && symbol.Name == "symbol"
-        ? new($"{name}#{id}", ViewBoxOf(symbol), Vector2.Zero, () => MarkupOf(symbol)) { Slice = SliceOf(symbol) }
-        : null;
+    private string WholeMarkup()
+    {
+        var root = Parsed().Root;
+        return Group(root, string.Concat(root.Elements()));
+    }
 
     // Only what the symbol refers to comes along, so that changing one drawing leaves the cached pixels of the others good.
-    private string MarkupOf(XElement symbol)
+    private string MarkupOf(string id)
     {
+        var (root, byId) = Parsed();
+        var symbol = byId[id];
         var body = Group(symbol, string.Concat(symbol.Elements()));
         var styles = string.Concat(root.Descendants("style"));
         var definitions = new StringBuilder();
@@ -80,11 +137,11 @@ public sealed partial class SpriteSheet
         return $"<g {string.Join(' ', inherited)}>{markup}</g>";
     }
 
-    private Box ViewBoxOf(XElement element) => Numbers(element, "viewBox") is [var x, var y, var width, var height]
-        ? new(new(x, y), new(x + width, y + height))
-        : throw new FormatException($"art/{name}.svg: <{element.Name} {element.Attribute("id")}> needs a viewBox.");
+    private static Frame FrameOf(XElement element) => new(
+        Numbers(element, "viewBox") is [var x, var y, var width, var height] ? new(new(x, y), new(x + width, y + height)) : null,
+        Numbers(element, "data-slice") is { Length: 4 } margins ? new(margins) : default);
 
-    private static Vector4 SliceOf(XElement element) => Numbers(element, "data-slice") is { Length: 4 } margins ? new(margins) : default;
+    private FormatException NoViewBox(string element) => new($"art/{name}.svg: <{element}> needs a viewBox.");
 
     private static float[] Numbers(XElement element, string attribute) =>
     [
@@ -94,4 +151,9 @@ public sealed partial class SpriteSheet
 
     [GeneratedRegex("""(?:url\(#|href="#)([\w.-]+)""")]
     private static partial Regex Reference();
+
+    /// <summary>A picture's extent in its own coordinates, if it gives one, and its nine-slice margins.</summary>
+    private readonly record struct Frame(Box? ViewBox, Vector4 Slice);
+
+    private sealed record Tree(XElement Root, Dictionary<string, XElement> ById);
 }
