@@ -174,7 +174,7 @@ public sealed class FrameComposerTests : IDisposable
         composer.Exact = true;
         var kept = Square(90);
         ShowOldScreen(kept);
-        var width = Assert.Single(textures.UploadedWidths, width => width is > 4 and < 400);
+        var width = Assert.Single(textures.UploadedWidths, width => width is > 4 and < 200);
 
         // It is kept ready between the last frame of the old screen and the first of the new, which draws it only later.
         var pictures = Enumerable.Range(40, 12).Select(Square).ToArray();
@@ -209,7 +209,7 @@ public sealed class FrameComposerTests : IDisposable
         var peak = 0L;
         for (var screen = 0; screen < 30; screen++)
         {
-            Sprite[] sprites = [constant, Square(1000), .. Enumerable.Repeat(450, 6).Select(Square)];
+            Sprite[] sprites = [constant, Square(1000), .. Enumerable.Repeat(240, 6).Select(Square)];
             drawing.Paint = painter => Array.ForEach(sprites, sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
             var list = Shown(seconds: 15);
             Assert.Equal(sprites.Length * 6, list.Vertices.Length);
@@ -219,20 +219,20 @@ public sealed class FrameComposerTests : IDisposable
 
         // All thirty screens together would take some 260 MB: this is the shared page, the sixteenth of a page that big pictures may
         // take off the screen, and the one on show.
-        Assert.InRange(peak, 1, (64 + 4 + 4) << 20);
+        Assert.InRange(peak, 1, (32 + 2 + 5) << 20);
     }
 
     [Fact]
     public void A_new_screen_gives_back_the_big_pictures_of_the_one_before_at_once_but_one()
     {
         composer.Exact = true;
-        var screen = Enumerable.Range(900, 3).Select(Square).ToArray();
+        var screen = Enumerable.Repeat(721, 3).Select(Square).ToArray();
         drawing.Paint = painter => Array.ForEach(screen, sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
         Shown();
         Assert.Equal(3, textures.Widths.Count);
 
         // Well before the screen before would have counted as off the screen.
-        screen = [.. Enumerable.Range(910, 3).Select(Square)];
+        screen = [.. Enumerable.Repeat(725, 3).Select(Square)];
         Shown(seconds: 0.1);
         Assert.Equal(3 + 1, textures.Widths.Count);
     }
@@ -245,7 +245,7 @@ public sealed class FrameComposerTests : IDisposable
         for (var screen = 0; screen < 20; screen++)
         {
             // Too few new pictures at a time to count as a new screen, which would start a clean page instead.
-            Sprite[] sprites = [kept, .. Enumerable.Range(0, 5).Select(_ => Square(300))];
+            Sprite[] sprites = [kept, .. Enumerable.Range(0, 5).Select(_ => Square(240))];
             drawing.Paint = painter =>
             {
                 Array.ForEach(sprites, sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
@@ -277,8 +277,8 @@ public sealed class FrameComposerTests : IDisposable
         // more. What was drawn in the last two seconds would not fit on one page.
         for (frame = 0; frame < 16; frame++)
         {
-            shown.AddRange(Enumerable.Range(0, 8).Select(_ => Square(420)));
-            shown.RemoveRange(0, Math.Max(0, shown.Count - 40));
+            shown.AddRange(Enumerable.Range(0, 12).Select(_ => Square(240)));
+            shown.RemoveRange(0, Math.Max(0, shown.Count - 60));
             var list = Shown(seconds: 0.1);
             if (frame > 12)
                 Assert.Single(list.Batches.ToArray());
@@ -302,8 +302,8 @@ public sealed class FrameComposerTests : IDisposable
         drawing.Paint = painter => shown.ForEach(sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
         for (var frame = 0; frame < 60; frame++)
         {
-            shown.AddRange(Enumerable.Range(0, 4).Select(_ => Square(420)));
-            shown.RemoveRange(0, Math.Max(0, shown.Count - 20));
+            shown.AddRange(Enumerable.Range(0, 12).Select(_ => Square(240)));
+            shown.RemoveRange(0, Math.Max(0, shown.Count - 24));
             // Asked for twice a second, as the fight keeps its art ready.
             if (frame % 5 == 0)
                 kept.Preload();
@@ -315,8 +315,8 @@ public sealed class FrameComposerTests : IDisposable
         Compose();
         Assert.Equal(0, composer.Missed);
 
-        // It was copied from page to page by the device, and never made again; the squares are over 400 pixels and the white block 4.
-        Assert.Single(textures.UploadedWidths, width => width is > 4 and < 400);
+        // It was copied from page to page by the device, and never made again; the squares are over 200 pixels and the white block 4.
+        Assert.Single(textures.UploadedWidths, width => width is > 4 and < 200);
     }
 
     [Fact]
@@ -324,7 +324,7 @@ public sealed class FrameComposerTests : IDisposable
     {
         composer.Exact = true;
         var (kept, ready) = (Square(60), Square(70));
-        Sprite[] first = [.. Enumerable.Range(0, 5).Select(_ => Square(300))];
+        Sprite[] first = [.. Enumerable.Range(0, 5).Select(_ => Square(240))];
         var shown = first;
         var letter = 'Q';
         drawing.Paint = painter =>
@@ -344,7 +344,7 @@ public sealed class FrameComposerTests : IDisposable
                 Assert.Single(Shown(seconds: 1.5).Batches.ToArray());
             }
 
-            (shown, letter) = ([.. Enumerable.Range(0, 5).Select(_ => Square(300))], 'R');
+            (shown, letter) = ([.. Enumerable.Range(0, 5).Select(_ => Square(240))], 'R');
         }
 
         Assert.Equal((1, 0), (textures.Created, textures.Copies));
@@ -357,6 +357,47 @@ public sealed class FrameComposerTests : IDisposable
         // The first screen's pictures and letter were made again; what was drawn or kept ready all along never was.
         Assert.Equal(first.Length + 1, textures.Uploads - uploads);
         Assert.Equal(2, textures.UploadedWidths.Count(width => width is > 50 and < 200));
+    }
+
+    [Fact]
+    public void A_full_page_gives_the_room_of_what_was_not_drawn_for_a_second_before_it_overflows()
+    {
+        composer.Exact = true;
+        var always = Enumerable.Range(0, 30).Select(_ => Square(240)).ToArray();
+        var shown = Array.Empty<Sprite>();
+        drawing.Paint = painter =>
+        {
+            Array.ForEach(always, sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
+            Array.ForEach(shown, sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
+        };
+
+        // The page holds 128 such squares: more are drawn within two seconds, fewer within one.
+        for (var step = 0; step < 20; step++)
+        {
+            shown = [.. Enumerable.Range(0, 25).Select(_ => Square(240))];
+            Assert.Single(Shown(seconds: 0.5).Batches.ToArray());
+        }
+
+        Assert.Equal((1, 0), (textures.Created, textures.Copies));
+    }
+
+    [Fact]
+    public void A_sprite_drawn_at_two_sizes_and_kept_ready_at_a_third_comes_to_share_one_raster()
+    {
+        var sprite = Square(100);
+        drawing.Paint = painter =>
+        {
+            painter.Draw(sprite, Box.Around(new(-200, 0), new(100)), Color.White);
+            painter.Draw(sprite, Box.Around(new(200, 0), new(120)), Color.White);
+        };
+        Settle();
+        var list = Shown();
+        Assert.Equal(list.Vertices[0].TexturePoint, list.Vertices[6].TexturePoint);
+
+        var uploads = textures.Uploads;
+        sprite.Preload(0.8f);
+        Settle();
+        Assert.Equal(uploads, textures.Uploads);
     }
 
     [Fact]
@@ -377,11 +418,13 @@ public sealed class FrameComposerTests : IDisposable
     private static Sprite Square(int side) =>
         new("square", new(default, new(side)), new(side / 2f), () => "<rect width='99%' height='99%'/>");
 
-    /// <summary>Shows a screen that fills a good part of the page: <paramref name="besides"/>, then thirty big squares.</summary>
+    /// <summary>
+    /// Shows a screen that fills a good part of the page: <paramref name="besides"/>, then sixty squares, each as large as the page takes.
+    /// </summary>
     /// <returns>The squares.</returns>
     private Sprite[] ShowOldScreen(Sprite? besides = null)
     {
-        var old = Enumerable.Range(430, 30).Select(Square).ToArray();
+        var old = Enumerable.Range(0, 60).Select(i => Square(222 + (i % 32))).ToArray();
         drawing.Paint = painter =>
         {
             if (besides is not null)
@@ -401,6 +444,16 @@ public sealed class FrameComposerTests : IDisposable
         var list = Compose(seconds);
         ComposeUntil(later => (list ??= later) is not null);
         return list!;
+    }
+
+    /// <summary>Composes frames for long enough that every raster that is wanted has been made.</summary>
+    private void Settle()
+    {
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Thread.Sleep(5);
+            Compose();
+        }
     }
 
     private void ComposeUntil(Func<DrawList, bool> done) =>

@@ -12,6 +12,9 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
 {
     private const int WhiteBlock = 4;
     private const double StaleAfter = 2;
+
+    /// <summary>What has not been drawn or kept ready for this long may give up its room before a full page overflows.</summary>
+    private const double SpareAfter = 1;
     private const double DroppedAfter = 60;
 
     /// <summary>How much of a new page what was drawn lately may fill, so that new pictures do not start yet another page.</summary>
@@ -130,10 +133,10 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
     }
 
     /// <summary>
-    /// A fight draws and keeps ready some six million pixels of art at 1280×720: a page that holds them with room to spare overflows
-    /// rarely, where a smaller one would overflow every second and hold two pages through each overflow.
+    /// A fight draws and keeps ready some four million pixels of art at 1280×720: a page that holds twice that overflows rarely, and
+    /// each overflow holds two pages for a moment.
     /// </summary>
-    private static Size PageSizeFor(float windowScale) => new(windowScale > 1.2f ? 8192 : 4096, 4096);
+    private static Size PageSizeFor(float windowScale) => windowScale > 1.2f ? new(8192, 4096) : new(4096, 2048);
 
     private (AtlasPage Page, Point Place) FindRoom(int width, int height)
     {
@@ -142,7 +145,8 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
         if (width * height > pageSize.Width * pageSize.Height / 64 || width > pageSize.Width || height > pageSize.Height / 8)
             return (AddPage(device.CreateTexture(width, height), width, height, packer: null), Point.Empty);
 
-        if ((Newest.Packer!.Place(width, height) ?? HandBackStaleRoom(Newest).Packer!.Place(width, height)) is { } place)
+        if ((Newest.Packer!.Place(width, height) ?? HandBack(Newest, StaleAfter).Packer!.Place(width, height)
+                ?? HandBack(Newest, SpareAfter).Packer!.Place(width, height)) is { } place)
             return (Newest, place);
 
         // A page started in this frame already holds what was drawn lately: moving it all again would copy the copy, page after page.
@@ -201,17 +205,18 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
     }
 
     /// <summary>
-    /// Hands the room of what has not been drawn or kept lately back to the page's packer, in place: a fight draws far less than a page
-    /// holds within a few seconds, so a full page is mostly stale, and reusing it spares the long frame and the second page that moving
-    /// onto a new one takes. What is handed back is made again when it is next wanted.
+    /// Hands the room of what has not been drawn or kept for <paramref name="seconds"/> back to the page's packer, in place: a fight draws
+    /// far less than a page holds within a few seconds, so a full page is mostly stale, and reusing it spares the long frame and the
+    /// second page that moving onto a new one takes. What is handed back is made again, from the disk cache, when it is next wanted;
+    /// what a fight keeps ready is asked for twice a second, and so keeps its room even when the page is short of it.
     /// </summary>
-    private AtlasPage HandBackStaleRoom(AtlasPage page)
+    private AtlasPage HandBack(AtlasPage page, double seconds)
     {
         var (regions, kept) = (page.Regions, 0);
         for (var i = 0; i < regions.Count; i++)
         {
             var region = regions[i];
-            if (region.LastUsed >= Now - StaleAfter)
+            if (region.LastUsed >= Now - seconds)
             {
                 regions[kept++] = region;
                 continue;

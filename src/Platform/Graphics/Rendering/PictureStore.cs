@@ -95,6 +95,12 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
     public AtlasRegion? Find(Sprite sprite, float scale)
     {
         var rasters = RastersOf(sprite);
+        if (!Exact && InUse(rasters, scale) is { Region: { } shared })
+        {
+            atlas.Use(shared);
+            return shared;
+        }
+
         var ideal = IdealScale(sprite, scale);
         var nearest = Nearest(rasters, ideal);
         if (nearest is null || (Exact && nearest.Scale != ideal))
@@ -110,10 +116,11 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
         return region;
     }
 
-    /// <summary>Has a sprite rasterised in the background, after all that is needed now.</summary>
+    /// <summary>Has a sprite rasterised in the background, after all that is needed now, unless one in use is sharp at that size.</summary>
     public void Preload(Sprite sprite, float scale)
     {
-        var raster = At(RastersOf(sprite), sprite, IdealScale(sprite, scale));
+        var rasters = RastersOf(sprite);
+        var raster = (Exact ? null : InUse(rasters, scale)) ?? At(rasters, sprite, IdealScale(sprite, scale));
 
         if (raster.Region is { } region)
         {
@@ -129,6 +136,23 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
     public void Dispose() => workers.Dispose();
 
     private static Raster? Ordered(List<Raster> rasters) => rasters.Find(static raster => raster.IsOrdered);
+
+    /// <summary>
+    /// The largest raster drawn or kept ready since the last frame that is sharp at <paramref name="scale"/> as well. A sprite drawn at
+    /// several sizes at once, as scenery is at several depths, or kept ready at one size while the camera shows it at another, then
+    /// shares one raster rather than holding one for each size.
+    /// </summary>
+    private Raster? InUse(List<Raster> rasters, float scale)
+    {
+        Raster? shared = null;
+        foreach (var raster in rasters)
+        {
+            if (raster.Region is { } region && region.LastUsed >= previousFrame && IsSharp(raster, scale))
+                shared = raster;
+        }
+
+        return shared;
+    }
 
     /// <summary>Of the rasters in the atlas, the smallest that is not below <paramref name="scale"/>, or else the largest.</summary>
     private static Raster? Nearest(List<Raster> rasters, float scale)
