@@ -45,13 +45,24 @@ public sealed class FrameComposerTests : IDisposable
     [Theory]
     [InlineData(1, 1.25f)]
     [InlineData(1.5f, 2)]
-    [InlineData(6, 4)]
-    public void A_picture_is_rasterised_a_little_finer_than_it_is_drawn_but_never_above_four_times_its_size(float drawn, float rasterised)
+    [InlineData(6, 2.5f)]
+    public void A_picture_is_rasterised_a_little_finer_than_it_is_drawn_but_never_above_two_and_a_half_times_its_size(
+        float drawn, float rasterised)
     {
         composer.Exact = true;
         var sprite = Square(50);
         drawing.Paint = painter => painter.Draw(sprite, Box.Around(default, new(50 * drawn)), Color.White);
         Assert.Equal(50 * rasterised, TexelsAcross(Shown()), tolerance: 1);
+    }
+
+    [Fact]
+    public void A_picture_that_oversampling_would_take_off_the_shared_page_is_rasterised_at_its_own_size_on_it()
+    {
+        composer.Exact = true;
+        Sprite[] sprites = [Square(40), Square(215)];
+        drawing.Paint = painter => Array.ForEach(sprites, sprite => painter.Draw(sprite, sprite.Bounds, Color.White));
+        Assert.Single(Shown().Batches.ToArray());
+        Assert.Contains(217, textures.UploadedWidths);
     }
 
     [Fact]

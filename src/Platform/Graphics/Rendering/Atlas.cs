@@ -138,11 +138,17 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
     /// </summary>
     private static Size PageSizeFor(float windowScale) => windowScale > 1.2f ? new(8192, 4096) : new(4096, 2048);
 
+    /// <summary>
+    /// Whether pixels of this size, border and all, go on the shared page: big pictures break up the outline of what is taken, so that
+    /// the page overflows with much of it free, and each overflow is a long frame; a fight draws only a few of them, and scenery is
+    /// drawn apart from the rest in any case.
+    /// </summary>
+    public bool TakesOnPage(int width, int height) =>
+        width * height <= pageSize.Width * pageSize.Height / 64 && width <= pageSize.Width && height <= pageSize.Height / 8;
+
     private (AtlasPage Page, Point Place) FindRoom(int width, int height)
     {
-        // Big pictures break up the outline of what is taken, so that the page overflows with much of it free, and each overflow is a long
-        // frame; a fight draws only a few of them, and scenery is drawn apart from the rest in any case.
-        if (width * height > pageSize.Width * pageSize.Height / 64 || width > pageSize.Width || height > pageSize.Height / 8)
+        if (!TakesOnPage(width, height))
             return (AddPage(device.CreateTexture(width, height), width, height, packer: null), Point.Empty);
 
         if ((Newest.Packer!.Place(width, height) ?? HandBack(Newest, StaleAfter).Packer!.Place(width, height)

@@ -7,7 +7,8 @@ namespace Quelbrin.Platform.Graphics.Rendering;
 internal sealed class GlyphStore(Atlas atlas)
 {
     private const float SmallestSize = 16;
-    private const float LargestSize = 384;
+    /// <summary>Larger letters, which only a few titles have, are stretched from this size, which the shared page still takes.</summary>
+    private const float LargestSize = 256;
     private const float OutlineSteps = 64;
 
     /// <summary>Fewer letters than this, as a changing number needs, are not worth handing to other threads.</summary>

@@ -15,10 +15,10 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
     private const float SceneryArea = 720 * 720;
 
     /// <summary>
-    /// Window pixels to an SVG pixel beyond which a picture is drawn larger than its raster. Only flashes and shockwaves grow so far,
-    /// and for a moment; a raster of one at six would take a texture of several megabytes.
+    /// Window pixels to an SVG pixel beyond which a picture is drawn larger than its raster. Only glows, flashes and shockwaves grow so
+    /// far, and for a moment; a raster of one at four would take a texture and a draw call of its own.
     /// </summary>
-    private const float MostMagnified = 4;
+    private const float MostMagnified = 2.5f;
 
     private const float LongestSide = 4094;
     private const double RestTime = 0.15;
@@ -196,8 +196,19 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
 
     private float IdealScale(Sprite sprite, float scale)
     {
-        var rung = ScaleLadder.AtLeast(scale * (AreaOf(sprite, scale) > BigArea ? 0.95f : ScaleLadder.Oversampling));
+        var need = scale * (AreaOf(sprite, scale) > BigArea ? 0.95f : 1);
+        var rung = ScaleLadder.AtLeast(AreaOf(sprite, scale) > BigArea ? need : scale * ScaleLadder.Oversampling);
+
+        // Oversampling is let go where it would take a picture off the shared page, and cost it a texture and a draw call of its own.
+        if (!TakesOnPage(sprite, rung) && TakesOnPage(sprite, ScaleLadder.AtLeast(need)))
+            rung = ScaleLadder.AtLeast(need);
         return MathF.Min(MathF.Min(rung, ScaleLadder.AtLeast(MostMagnified * WindowScale)), LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y));
+    }
+
+    private bool TakesOnPage(Sprite sprite, float scale)
+    {
+        var size = Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * scale)) + new Vector2(2);
+        return atlas.TakesOnPage((int)size.X, (int)size.Y);
     }
 
     /// <summary>What first appears tiny is most likely about to spring open, so it starts at its natural size.</summary>
