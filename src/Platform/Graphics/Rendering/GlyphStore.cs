@@ -7,6 +7,7 @@ namespace Quelbrin.Platform.Graphics.Rendering;
 internal sealed class GlyphStore(Atlas atlas)
 {
     private const float SmallestSize = 16;
+
     /// <summary>Larger letters, which only a few titles have, are stretched from this size, which the shared page still takes.</summary>
     private const float LargestSize = 256;
     private const float OutlineSteps = 64;

@@ -196,19 +196,19 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
 
     private float IdealScale(Sprite sprite, float scale)
     {
-        var need = scale * (AreaOf(sprite, scale) > BigArea ? 0.95f : 1);
-        var rung = ScaleLadder.AtLeast(AreaOf(sprite, scale) > BigArea ? need : scale * ScaleLadder.Oversampling);
+        var isBig = AreaOf(sprite, scale) > BigArea;
+        var rung = ScaleLadder.AtLeast(scale * (isBig ? 0.95f : ScaleLadder.Oversampling));
 
         // Oversampling is let go where it would take a picture off the shared page, and cost it a texture and a draw call of its own.
-        if (!TakesOnPage(sprite, rung) && TakesOnPage(sprite, ScaleLadder.AtLeast(need)))
-            rung = ScaleLadder.AtLeast(need);
+        if (!isBig && !TakesOnPage(sprite, rung) && TakesOnPage(sprite, ScaleLadder.AtLeast(scale)))
+            rung = ScaleLadder.AtLeast(scale);
         return MathF.Min(MathF.Min(rung, ScaleLadder.AtLeast(MostMagnified * WindowScale)), LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y));
     }
 
     private bool TakesOnPage(Sprite sprite, float scale)
     {
-        var size = Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * scale)) + new Vector2(2);
-        return atlas.TakesOnPage((int)size.X, (int)size.Y);
+        var size = Raster.SizeOf(sprite, scale);
+        return atlas.TakesOnPage((int)size.X + 2, (int)size.Y + 2);
     }
 
     /// <summary>What first appears tiny is most likely about to spring open, so it starts at its natural size.</summary>

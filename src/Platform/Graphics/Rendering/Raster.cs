@@ -8,6 +8,9 @@ internal sealed class Raster(Sprite sprite, float scale)
     /// <summary>Texture pixels to an SVG pixel.</summary>
     public float Scale => scale;
 
+    /// <summary>The pixels across and down of the picture, inside the border ring that the cache adds.</summary>
+    public Vector2 Size => SizeOf(sprite, scale);
+
     /// <summary>Null until it has been made, and again once its page or its room on the page has been given back.</summary>
     public AtlasRegion? Region
     {
@@ -26,4 +29,6 @@ internal sealed class Raster(Sprite sprite, float scale)
     public double WantedSince { get; set; }
 
     public double LastWanted { get; set; } = double.MinValue;
+
+    public static Vector2 SizeOf(Sprite sprite, float scale) => Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * scale));
 }

@@ -80,7 +80,7 @@ internal sealed class RasterWorkers : IDisposable
     {
         try
         {
-            var size = Vector2.Max(Vector2.One, Vector2.Round(raster.Sprite.Size * raster.Scale));
+            var size = raster.Size;
             var pixels = cache.Get(raster.Sprite.ToSvg(), (int)size.X, (int)size.Y);
             if (raster.Sprite.IsGrey)
                 pixels.TurnGrey();
