@@ -14,10 +14,20 @@ public sealed unsafe class SdlGraphics(SDL_Renderer* renderer) : IGraphicsDevice
     /// <summary>The page that copies are drawn onto, until anything else is done with the renderer.</summary>
     private SDL_Texture* copyTarget;
 
+    /// <summary>Whether a texture has been destroyed since the driver last drew; see <see cref="ReleaseDestroyed"/>.</summary>
+    private bool destroyedSinceDrawing;
+
+    /// <summary>One clear pixel, drawn to make the driver let go of destroyed textures.</summary>
+    private SDL_Texture* speck;
+
     public string DriverName => SDL_GetRendererName(renderer) ?? "unknown";
 
     // A target, so that the atlas can copy pictures from page to page.
-    public nint CreateTexture(int width, int height) => (nint)Create(width, height, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET);
+    public nint CreateTexture(int width, int height)
+    {
+        ReleaseDestroyed();
+        return (nint)Create(width, height, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET);
+    }
 
     public void Upload(nint texture, int x, int y, Pixels pixels)
     {
@@ -51,6 +61,7 @@ public sealed unsafe class SdlGraphics(SDL_Renderer* renderer) : IGraphicsDevice
     {
         EndCopies();
         SDL_DestroyTexture((SDL_Texture*)texture);
+        destroyedSinceDrawing = true;
     }
 
     /// <summary>Asks for <see cref="Show"/> to wait for the display. A driver may refuse, or agree and not do it.</summary>
@@ -82,7 +93,34 @@ public sealed unsafe class SdlGraphics(SDL_Renderer* renderer) : IGraphicsDevice
         return pixels;
     }
 
-    public void Dispose() => SDL_DestroyRenderer(renderer);
+    public void Dispose()
+    {
+        if (speck is not null)
+            SDL_DestroyTexture(speck);
+        SDL_DestroyRenderer(renderer);
+    }
+
+    /// <summary>
+    /// Mesa's software drivers keep the memory of destroyed textures until they next draw. A new screen makes its big pictures before
+    /// its first frame, and would hold the last screen's pictures all that time as well as its own; one triangle, drawn as frames are
+    /// and adding nothing to what it covers, lets them go first.
+    /// </summary>
+    private void ReleaseDestroyed()
+    {
+        if (!destroyedSinceDrawing)
+            return;
+        EndCopies();
+        if (speck is null)
+            speck = Create(1, 1, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET);
+
+        // A colour of zero leaves nothing of the texture, and premultiplied blending adds that nothing to the pixel underneath.
+        var corners = stackalloc SDL_Vertex[3];
+        corners[1].position.x = 1;
+        corners[2].position.y = 1;
+        SDL_RenderGeometry(renderer, speck, corners, 3, null, 0);
+        SDL_FlushRenderer(renderer);
+        destroyedSinceDrawing = false;
+    }
 
     private void EndCopies()
     {
@@ -103,6 +141,7 @@ public sealed unsafe class SdlGraphics(SDL_Renderer* renderer) : IGraphicsDevice
 
     private void Draw(DrawList list)
     {
+        destroyedSinceDrawing = false;
         SDL_SetRenderClipRect(renderer, null);
         SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
         SDL_RenderClear(renderer);
