@@ -113,7 +113,9 @@ public sealed unsafe class SdlGraphics(SDL_Renderer* renderer) : IGraphicsDevice
         if (speck is null)
             speck = Create(1, 1, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET);
 
-        // A colour of zero leaves nothing of the texture, and premultiplied blending adds that nothing to the pixel underneath.
+        // A colour of zero leaves nothing of the texture, and premultiplied blending adds that nothing to the pixel underneath. The
+        // clip of the last batch drawn might leave the triangle out, and then nothing would be drawn.
+        SDL_SetRenderClipRect(renderer, null);
         var corners = stackalloc SDL_Vertex[3];
         corners[1].position.x = 1;
         corners[2].position.y = 1;
