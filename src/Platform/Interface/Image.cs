@@ -35,6 +35,12 @@ public sealed class Image : Renderer
 
     public FillMode FillMode { get; set; }
 
+    /// <summary>
+    /// How finely the sprite is rasterised for the size it is drawn at: less than 1 for a picture dimmed so far that the detail would be
+    /// lost, and not worth its memory.
+    /// </summary>
+    public float Detail { get; set; } = 1;
+
     public Image SetNativeSize() => Sprite is null ? this : this.Sized(Sprite.Size.X, Sprite.Size.Y);
 
     /// <summary>
@@ -52,7 +58,7 @@ public sealed class Image : Renderer
             var detail = sprite.Slice != Vector4.Zero ? image.SliceScale
                 : image.KeepsAspect ? Math.Min(stretch.X, stretch.Y) : Math.Max(stretch.X, stretch.Y);
             var scale = Vector2.Abs(image.Entity.WorldScale);
-            pictures.Add((sprite, detail * Math.Max(scale.X, scale.Y)));
+            pictures.Add((sprite, detail * image.Detail * Math.Max(scale.X, scale.Y)));
         }
 
         return pictures;
@@ -70,13 +76,13 @@ public sealed class Image : Renderer
         }
 
         var stretch = sprite is null ? Vector2.One : area.Size / sprite.Size;
-        var detail = KeepsAspect ? Math.Min(stretch.X, stretch.Y) : Math.Max(stretch.X, stretch.Y);
+        var fit = KeepsAspect ? Math.Min(stretch.X, stretch.Y) : Math.Max(stretch.X, stretch.Y);
         if (KeepsAspect && sprite is not null)
-            area = Box.Around(area.Centre, sprite.Size * detail);
+            area = Box.Around(area.Centre, sprite.Size * fit);
         if (IsRound || (FillMode >= FillMode.Clockwise && Fill < 1))
-            DrawFan(painter, sprite, area, detail);
+            DrawFan(painter, sprite, area, fit * Detail);
         else
-            DrawPatch(painter, sprite, area, new(Vector2.Zero, Vector2.One), FilledPart(area), detail);
+            DrawPatch(painter, sprite, area, new(Vector2.Zero, Vector2.One), FilledPart(area), fit * Detail);
     }
 
     private Box FilledPart(Box area) => FillMode switch
@@ -98,7 +104,7 @@ public sealed class Image : Renderer
         for (var y = 0; y < 3; y++)
         {
             for (var x = 0; x < 3; x++)
-                DrawPatch(painter, sprite, Cell(edges, x, y), Cell(cuts, x, y), filled, scale);
+                DrawPatch(painter, sprite, Cell(edges, x, y), Cell(cuts, x, y), filled, scale * Detail);
         }
 
         static Box Cell(ReadOnlySpan<Vector2> lines, int x, int y) => new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));

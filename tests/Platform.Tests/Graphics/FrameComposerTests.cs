@@ -412,6 +412,26 @@ public sealed class FrameComposerTests : IDisposable
     }
 
     [Fact]
+    public void A_big_picture_that_zooms_in_gives_back_the_rasters_it_has_outgrown_before_the_next_frame()
+    {
+        var sprite = Square(500);
+        var size = 500f;
+        drawing.Paint = painter => painter.Draw(sprite, Box.Around(default, new(size)), Color.White);
+        Settle();
+        var pages = textures.Widths.Count;
+
+        // A rung of the ladder at a time, each held long enough to get the raster that is sharp there.
+        foreach (var step in new[] { 1.2f, 1.4f, 1.7f })
+        {
+            size = 500 * step;
+            Settle();
+            Assert.Equal(pages, textures.Widths.Count);
+        }
+
+        Assert.Equal(500 * 1.75f, TexelsAcross(Shown()), tolerance: 2);
+    }
+
+    [Fact]
     public void A_broken_picture_is_reported_once_and_the_rest_is_drawn()
     {
         composer.Exact = true;

@@ -112,9 +112,35 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal(wraps, label.FittedSize == label.FontSize);
     }
 
+    [Fact]
+    public void An_image_of_less_detail_asks_for_its_picture_that_much_coarser_where_it_is_drawn_and_made_ahead()
+    {
+        var square = new Sprite("square", new(default, new(100)), new(50), () => "<rect width='100' height='100'/>");
+        var (sharp, soft) = (screen.Area(200, 200).Add(new Image { Sprite = square }), screen.Area(200, 200).Add(new Image { Sprite = square, Detail = 0.5f }));
+        var painter = new ScalePainter();
+
+        sharp.Draw(painter);
+        soft.Draw(painter);
+
+        Assert.Equal([2, 1], painter.Scales);
+        Assert.Equal([2, 1], Image.PicturesIn(screen).Select(picture => picture.Scale));
+    }
+
     private Button AddButton(Entity parent) => parent.Area(100, 50).Add(new Button { Clicked = () => clicks++ });
 
     private sealed class Row : ListCell;
+
+    private sealed class ScalePainter : Painter
+    {
+        public List<float> Scales { get; } = [];
+
+        public override void Draw(Sprite? sprite, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, float unitsPerPixel, Blend blend) =>
+            Scales.Add(unitsPerPixel);
+
+        public override void DrawGlyph(Font font, char character, Vector2 pen, float size, float outline, Color top, Color bottom)
+        {
+        }
+    }
 
     private sealed class Numbers : IListSource
     {

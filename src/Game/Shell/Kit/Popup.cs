@@ -25,8 +25,9 @@ public static class Popup
     {
         var root = Canvas.Create(typeof(T).Name, UIBase.FirstPopupOrder);
         var (dim, box) = (root.Dim(dimming).Entity, root.Area("box"));
+        // As dim as a backdrop is here, half its detail looks the same and takes a quarter of the memory.
         if (backdrop is not null)
-            dim.Cover(Sprite.Named($"backdrops/{backdrop}")).Tinted(Color.Lerp(Color.White, Tone.Night.Bottom, dimming));
+            dim.Cover(Sprite.Named($"backdrops/{backdrop}")).Tinted(Color.Lerp(Color.White, Tone.Night.Bottom, dimming)).Detail = 0.5f;
         var popup = root.Add<T>();
         popup.animatorUI = root.Add<Animator>()
             .With(UIBase.STATE_OPEN, OpenTime, progress => Pose(progress, Ease.OutBack))

@@ -125,6 +125,13 @@ internal sealed class Atlas(IGraphicsDevice device) : IDisposable
         return true;
     }
 
+    /// <summary>Gives back the texture of a big picture that is no longer wanted. Call between frames only.</summary>
+    public void GiveBack(AtlasRegion region)
+    {
+        if (region.Page.Packer is null && !region.Page.IsGone)
+            Drop(region.Page);
+    }
+
     public void Dispose()
     {
         while (pages.Count > 0)

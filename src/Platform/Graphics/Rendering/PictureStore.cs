@@ -27,6 +27,7 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
     private readonly Dictionary<Sprite, List<Raster>> pictures = [];
     private readonly RasterWorkers workers = new(cache);
     private readonly List<Raster> arrived = [];
+    private readonly List<AtlasRegion> outgrown = [];
     private List<Raster> keptBeforeThisFrame = [];
     private List<Raster> keptSinceThisFrame = [];
     private double previousFrame;
@@ -51,12 +52,15 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
         (previousFrame, frame) = (frame, atlas.Now);
         (keptBeforeThisFrame, keptSinceThisFrame) = (keptSinceThisFrame, keptBeforeThisFrame);
         keptSinceThisFrame.Clear();
+        foreach (var region in outgrown)
+            atlas.GiveBack(region);
+        outgrown.Clear();
 
         // Starting a page takes a long frame of its own, and what the workers have made besides can wait for the next one.
         arrived.Clear();
         for (var uploaded = 0; uploaded < UploadedPixelsPerFrame && !atlas.HasOverflowed && workers.TryTake(TimeSpan.Zero, out var result);)
         {
-            uploaded += Accept(result);
+            uploaded += Accept(result, betweenFrames: true);
             arrived.Add(result.Raster);
         }
     }
@@ -88,7 +92,7 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
     {
         var start = Stopwatch.GetTimestamp();
         while (Missing > 0 && patience - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } left && workers.TryTake(left, out var result))
-            Accept(result);
+            Accept(result, betweenFrames: false);
     }
 
     /// <summary>The best raster for a sprite at <paramref name="scale"/> window pixels to an SVG pixel; null if it has none yet.</summary>
@@ -246,7 +250,8 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
     }
 
     /// <returns>The number of pixels uploaded.</returns>
-    private int Accept(RasterWorkers.Result result)
+    /// <param name="betweenFrames">Whether textures may be given back at once, as none is in a draw list that is still to be shown.</param>
+    private int Accept(RasterWorkers.Result result, bool betweenFrames)
     {
         var raster = result.Raster;
         if (raster.IsUrgent && --Missing == 0)
@@ -261,7 +266,27 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
             return 0;
         }
 
+        if (!atlas.TakesOnPage(pixels.Width, pixels.Height))
+            GiveBackOutgrown(raster, betweenFrames);
         raster.Region = atlas.Add(pixels);
         return pixels.Width * pixels.Height;
+    }
+
+    /// <summary>
+    /// A big picture's smaller rasters that a new one is sharp in place of, as a zoom or a spring leaves them behind, go before it takes
+    /// a texture of its own, or before the next frame: each holds one too, and would otherwise wait to be given back with what is off
+    /// the screen.
+    /// </summary>
+    private void GiveBackOutgrown(Raster raster, bool betweenFrames)
+    {
+        foreach (var smaller in RastersOf(raster.Sprite))
+        {
+            if (smaller.Scale >= raster.Scale || smaller.Region is not { Page.Packer: null } region || !IsSharp(raster, smaller.Scale))
+                continue;
+            if (betweenFrames)
+                atlas.GiveBack(region);
+            else
+                outgrown.Add(region);
+        }
     }
 }
