@@ -56,7 +56,7 @@ public sealed class RankUpgradeTests
     [Theory]
     [InlineData(IDRank.D, true)]
     [InlineData(IDRank.C, false)]
-    public void A_double_click_and_the_back_key_during_the_show_give_exactly_one_rank(IDRank rank, bool isReported)
+    public void A_double_click_and_the_back_key_during_the_show_give_exactly_one_rank_and_its_success(IDRank rank, bool isReported)
     {
         using var game = ReadyToRise(rank, sets: 2);
         var button = HitTest.CentreOf(game.Host.FindControl("UPGRADE")!);
@@ -64,7 +64,8 @@ public sealed class RankUpgradeTests
         game.Host.Click(button);
         game.Press(Key.Escape).Wait(2);
 
-        Assert.Null(game.TopPopup);
+        Assert.Equal((IDScene.UpgradeRank, true), (game.Scene, game.Shows("Upgrade Rank Success")));
+        Assert.Equal((IDScene.Home, null), (game.Press(Key.Escape).Scene, game.TopPopup));
         Assert.Equal(isReported, game.Host.Engine.Services.Events.Recent.Any(sent => $"{sent}".Contains("upgrade_character_DazuKid")));
         game.Restart();
         Assert.Equal(rank + 1, Dazu.rank);

@@ -16,6 +16,7 @@ public sealed partial class UIUpgradeRank : UIBase
     private Label labelHint = null!;
     private MaterialUpgradeRank materialUpgrade = null!;
     private CharacterInfo cachedInfo = null!;
+    private bool holdsBackKey;
 
     private RewardInformation[] Orbs => [.. materialUpgrade.materials.Where(cost => cost.idReward == IDReward.Item)];
 
@@ -124,17 +125,30 @@ public sealed partial class UIUpgradeRank : UIBase
         materialUpgrade = EventManager.GetMaterialUpgradeRank(rank);
     }
 
-    // The rank is already saved, so the back key may cut this short at any moment.
+    // The rank is already saved. The show holds the back key, so that the screen is never left without its success.
     private IEnumerable<Wait> Celebrate()
     {
         inventoryView.Refresh();
         CheckUpgradeRank();
         buttonUpgrade.Interactable = false;
         OrbRite.Play(Entity, currentRank, [.. Orbs.Zip(listItemReqruiment, (orb, slot) => (orb.idItem, slot.Entity))]);
+        HoldBackKey(true);
         yield return Wait.RealSeconds(OrbRite.Duration);
+        HoldBackKey(false);
         RootUI.Instance.ShowPopupReceiveCharacter(
             cachedInfo.character, cachedInfo.rank, "Upgrade Rank Success", () => StartRoutine(Leave()));
     }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+
+        // A scene load can take the screen away in the middle of its show.
+        if (holdsBackKey)
+            HoldBackKey(false);
+    }
+
+    private void HoldBackKey(bool held) => (holdsBackKey, RootUI.Instance.allowBackKey) = (held, !held);
 
     // A screen leaves by the back key's path, which the closing popup is still in until the next frame.
     private IEnumerable<Wait> Leave()
