@@ -83,6 +83,22 @@ public sealed class ResultTests
         Assert.Equal(won, Wealth);
     }
 
+    [Fact]
+    public void Next_brings_up_the_party_only_on_the_map_that_it_opened()
+    {
+        using var game = TestGame.InBattle().WinTheFight();
+        game.Host.Click("NEXT");
+        game.Host.RunUntil(() => game.Has<UIChooseMap>() && game.Find<UIChooseMap>().OnFinishAnimationShow is null);
+
+        // Back to Home and onto the map again, before the party had come up on the first.
+        game.Host.Press(Key.Escape);
+        game.Host.Click("PLAY");
+
+        Assert.Equal(IDScene.ChooseMonster, game.Wait(1).Scene);
+        Assert.Null(game.TopPopup);
+        Assert.Single(game.Click("stage 1-2").Root.listUIPopup.OfType<UIPopupPartyFight>());
+    }
+
     [Theory]
     [InlineData(0, 9, 0, 9, 1, 0, 1, 0, true)]
     [InlineData(0, 2, 3, 4, 0, 3, 3, 4, true)]

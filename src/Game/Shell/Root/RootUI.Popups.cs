@@ -42,18 +42,16 @@ public sealed partial class RootUI
 
     public void ShowPopupParty() => Make<UIPopupPartyFight>(IDObject.UIPopupParty).Show();
 
-    public void ShowPopupParty(float time) => StartRoutine(WaitForShowPopupParty(time));
-
-    /// <summary>Opens the party popup over the map after a wait, and lets the map take touches again.</summary>
-    public IEnumerable<Wait> WaitForShowPopupParty(float time)
+    /// <summary>Opens the party popup over the map on show after a wait, and lets the map take touches again.</summary>
+    /// <remarks>The wait belongs to that map, so that the back key and a return to a new map leave it unfinished.</remarks>
+    public void ShowPopupParty(float time)
     {
-        yield return Wait.Seconds(time);
-
-        // The back key may have left the map meanwhile.
-        if (UISceneNow?.TryGet<UIChooseMap>() is not { } map)
-            yield break;
-        ShowPopupParty();
-        map.panelRaycast.SetActive(false);
+        var map = UISceneNow!.Get<UIChooseMap>();
+        map.After(Wait.Seconds(time), () =>
+        {
+            ShowPopupParty();
+            map.panelRaycast.SetActive(false);
+        });
     }
 
     public void OpenPopupSelectItem(Action? callBack) => Make<UISelectItems>(IDObject.UIPopupSelectItemBattle).Show(callBack);
