@@ -27,7 +27,7 @@ public sealed class MapTests
         game.Click("Red scarf Soldiers");
         Assert.Equal((5, false), (map.pagedView.PageCount, map.buttonPreviousMap.Entity.IsActive));
         game.Host.Drag(new Vector2(400, 0), new Vector2(-400, 0));
-        game.Wait(1).Click("stage 2-7");
+        game.Wait(2).Click("stage 2-7");
 
         Assert.Equal((1, 6), (Owner.SelectZone.current_zone, Owner.SelectZone.current_stage));
     }
@@ -61,6 +61,19 @@ public sealed class MapTests
         Assert.True(Card(game, zone).objectUnlockStages.IsActive);
         Assert.False(Card(game.Wait(2), zone).objectUnlockStages.IsActive);
         Assert.False(Card(game.Restart().ClosePopups().Click("PLAY"), zone).objectUnlockStages.IsActive);
+    }
+
+    [Fact]
+    public void A_breaking_lock_holds_its_stages_back_until_it_has_burst()
+    {
+        using var game = OnTheMap(cleared: 10);
+        var card = Card(game, 1);
+        Assert.True(card.objectUnlockStages.IsActive);
+        Assert.Null(game.Click(card.stages[0].buttonStage).TopPopup);
+        Assert.Equal("", card.labelZoneNames.Text);
+
+        Assert.IsType<UIPopupPartyFight>(game.Wait(2).Click("stage 2-1").TopPopup);
+        Assert.Equal("SAND TOWN", card.labelZoneNames.Text);
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public sealed class PartyPopupTests
     public void A_difficulty_is_refused_until_the_stage_before_is_won_on_it()
     {
         const string Refusal = "Clear Level 1 - 10 mode Medium to unlock map";
-        using var game = TestGame.AtHome(() => TestGame.ClearStages(11)).Click("PLAY").Click("stage 2-1").Click("HARD");
+        using var game = TestGame.AtHome(() => TestGame.ClearStages(11)).Click("PLAY").Wait(2).Click("stage 2-1").Click("HARD");
         Assert.Equal(IDMode.Easy, EventManager.idMode);
 
         Assert.True(game.Click("MEDIUM").Shows(Refusal));

@@ -35,6 +35,7 @@ public sealed class EveryViewTests
         {
             TestGame.FinishHeroTutorial();
             TestGame.ClearStages(10);
+            Stores.Secure.SetBool(Owner.ZoneUnlockedKey(1), true);
             Owner.GetCharacterInfo(IDCharacter.DazuKid)!.current_level = EventManager.GetInfomationRank(IDRank.D).MaxLevel;
         });
         var passed = new Stack<IDScene>();

@@ -21,11 +21,16 @@ public sealed partial class MapZone : Component
 
     private bool IsLocked => Owner.MaxZone.to_zone < index_zone;
 
+    private bool IsUnlockDue => index_zone != 0 && !IsLocked && cached_total_star >= CUtils.StarsUnlockZone[index_zone] &&
+        !Stores.Secure.GetBool(Owner.ZoneUnlockedKey(index_zone));
+
     public void SetZone(int index, int total_stars)
     {
         (index_zone, cached_total_star) = (index, total_stars);
-        InitZone();
-        AnimationUnlockMap();
+        if (IsUnlockDue)
+            AnimationUnlockMap();
+        else
+            InitZone();
     }
 
     /// <summary>Shows the zone and its stages as the player's progress has them.</summary>
@@ -67,13 +72,22 @@ public sealed partial class MapZone : Component
         ShowBoss(index_stage, zone, isActive: true);
     }
 
-    /// <summary>Breaks the lock, once in a profile's life. The stars decide only when: progress alone opens a zone for play.</summary>
+    /// <summary>
+    /// Breaks the lock, once in a profile's life. The stars decide only when: progress alone opens a zone for play.
+    /// The stages stay cleared under it, so that none can be picked before the zone is built, at the end.
+    /// </summary>
     public void AnimationUnlockMap()
     {
-        var shownKey = Owner.ZoneUnlockedKey(index_zone);
-        if (index_zone == 0 || IsLocked || cached_total_star < CUtils.StarsUnlockZone[index_zone] || Stores.Secure.GetBool(shownKey))
+        if (!IsUnlockDue)
             return;
-        Stores.Secure.SetBool(shownKey, true);
+        Stores.Secure.SetBool(Owner.ZoneUnlockedKey(index_zone), true);
+        foreach (var stage in stages)
+        {
+            stage.Dispose();
+            stage.image_stage.Grey = true;
+        }
+
+        labelZoneNames.Text = labelDesc.Text = "";
         objectUnlockStages.SetActive(true);
         skeletonLock.Play(animation_unlock);
         unlocking = After(Wait.RealSeconds(skeletonLock.Length), InitZone);
