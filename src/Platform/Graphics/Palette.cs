@@ -36,7 +36,11 @@ public sealed partial class Palette : IEquatable<Palette>
         .Select(entry => entry.Split('=') is [var name, var color] ? (name, Color.Hex(color)) : throw new FormatException(entry)));
 
     /// <summary>This palette with another's colours laid over it.</summary>
-    public Palette With(Palette other) => new(colors.Concat(other.colors).Select(entry => (entry.Key, entry.Value)));
+    /// <remarks>Every recoloured sprite keeps its palette, so where one side adds nothing the other is shared rather than copied.</remarks>
+    public Palette With(Palette other) =>
+        other.colors.Count == 0 ? this
+        : colors.Count == 0 ? other
+        : new(colors.Concat(other.colors).Select(entry => (entry.Key, entry.Value)));
 
     /// <summary>Fills in a picture's colours.</summary>
     public string Apply(string svg) => Variable().Replace(svg, match =>

@@ -4,17 +4,18 @@ namespace Quelbrin.Platform.Graphics;
 
 /// <summary>
 /// A vector picture. It holds no pixels: whoever draws it rasterises <see cref="ToSvg"/> at the size it needs.
-/// Sprites never change and equal ones are the same object, so they may be kept in static fields and used as keys.
+/// Sprites never change and equal ones are the same object while either lives, so they may be kept in static fields and used as keys.
+/// One that nothing holds is let go, so that the pictures of a long run do not pile up.
 /// </summary>
 public sealed class Sprite
 {
     public const float PixelsPerUnit = 100;
 
-    private static readonly ConcurrentDictionary<string, Sprite?> ByName = new();
+    private static readonly WeakCache<string, Sprite> ByName = new();
     private static readonly ConcurrentDictionary<string, Func<string, Sprite?>> Sources = new();
 
     private readonly Func<string> markup;
-    private ConcurrentDictionary<Palette, Sprite>? recoloured;
+    private WeakCache<Palette, Sprite>? recoloured;
 
     /// <param name="viewBox">The drawing's extent in its own coordinates, where y is down.</param>
     /// <param name="origin">The point of the drawing that lies on the entity's position.</param>
@@ -58,7 +59,7 @@ public sealed class Sprite
     public static void AddSource(string prefix, Func<string, Sprite?> source) => Sources[prefix] = source;
 
     public Sprite With(Palette palette) => LazyInitializer.EnsureInitialized(ref recoloured)
-        .GetOrAdd(palette, static (palette, plain) => plain.Copy(plain.Palette.With(palette), plain.IsGrey), this);
+        .GetOrAdd(palette, static (palette, plain) => plain.Copy(plain.Palette.With(palette), plain.IsGrey), this)!;
 
     /// <summary>Has its pixels made in the background, so that showing it soon costs no wait.</summary>
     /// <param name="scale">The canvas pixels that one of its own will cover.</param>

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
@@ -9,6 +8,7 @@ namespace Quelbrin.Platform.Graphics;
 /// <summary>
 /// One SVG file under content/art: a picture, or a sheet of symbols that share its definitions and styles. A sheet keeps its text and
 /// its symbols' frames; the parsed document, many times the size of the text, is kept only for the sheets drawn from most lately.
+/// A sheet lives as long as one of its sprites does, and is read again if it is wanted after that.
 /// </summary>
 public sealed partial class SpriteSheet
 {
@@ -17,7 +17,7 @@ public sealed partial class SpriteSheet
     // pictures are mostly small files of their own, quick to parse again.
     internal const int TreesKept = 10;
 
-    private static readonly ConcurrentDictionary<string, SpriteSheet?> ByName = new();
+    private static readonly WeakCache<string, SpriteSheet> ByName = new();
     // The sheets that keep their documents, the latest first; locked while in use.
     private static readonly List<SpriteSheet> Recent = [];
     private static readonly string[] NotInherited = ["id", "viewBox", "width", "height", "overflow", "version", "data-slice"];

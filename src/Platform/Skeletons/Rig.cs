@@ -1,11 +1,9 @@
-using System.Collections.Concurrent;
-
 namespace Quelbrin.Platform.Skeletons;
 
 /// <summary>The bones, slots and animations that any number of skeletons share. It never changes once read.</summary>
 public sealed class Rig
 {
-    private static readonly ConcurrentDictionary<string, Rig> Loaded = new();
+    private static readonly WeakCache<string, Rig> Loaded = new();
 
     private readonly Dictionary<string, SkeletonAnimation> animationsByName;
 
@@ -26,9 +24,9 @@ public sealed class Rig
 
     public IReadOnlyList<SkeletonAnimation> Animations { get; }
 
-    /// <summary>The rig in content/rigs/<paramref name="name"/>.rig, read once.</summary>
+    /// <summary>The rig in content/rigs/<paramref name="name"/>.rig, read once for as long as anything holds it.</summary>
     public static Rig Named(string name) =>
-        Loaded.GetOrAdd(name, static name => Parse(name, static file => ContentFiles.Read($"rigs/{file}.rig")));
+        Loaded.GetOrAdd(name, static name => Parse(name, static file => ContentFiles.Read($"rigs/{file}.rig")))!;
 
     /// <param name="read">Gives the text of the rig, and of each that it includes, by name.</param>
     /// <exception cref="InvalidDataException">The text has a fault; the message gives its file and line.</exception>

@@ -34,6 +34,18 @@ public sealed class MonkeyTests
     public void A_planted_fault_is_found(string report) =>
         Assert.Contains(report, Session.Play(seed: 1, inputs: 20, Planted[report]).Fault);
 
+    [Theory]
+    [InlineData("Logged error")]
+    [InlineData("listeners of TimerSystems")]
+    [InlineData("of /RootUI/litter")]
+    [InlineData("of routines")]
+    public void A_planted_fault_is_found_in_a_day_without_restarts(string report)
+    {
+        var outcome = Session.Play(seed: 2, inputs: 40, Planted[report], restarts: false);
+        Assert.Contains(report, outcome.Fault);
+        Assert.Equal(0, outcome.Restarts);
+    }
+
     private static void OpenWhatNothingCloses()
     {
         Popup.Bare<UIPopupNotification>((_, _) => { }).Entity.Spawn().Get<UIBase>().Show();

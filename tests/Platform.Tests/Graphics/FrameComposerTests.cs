@@ -331,7 +331,7 @@ public sealed class FrameComposerTests : IDisposable
     }
 
     [Fact]
-    public void Room_not_drawn_lately_is_reused_on_the_same_page_and_what_was_there_is_made_again_when_drawn()
+    public void Room_not_drawn_lately_is_reused_on_the_same_page_its_pictures_are_forgotten_and_made_again_when_drawn()
     {
         composer.Exact = true;
         var (kept, ready) = (Square(60), Square(70));
@@ -359,6 +359,9 @@ public sealed class FrameComposerTests : IDisposable
         }
 
         Assert.Equal((1, 0), (textures.Created, textures.Copies));
+
+        // Of the two hundred pictures of those screens, those are still known that the page holds, 128 at most, or lately held.
+        Assert.InRange(composer.PicturesKnown, 2, 128);
         var uploads = textures.Uploads;
         (shown, letter) = (first, 'Q');
         Assert.Single(Shown(seconds: 3).Batches.ToArray());

@@ -14,6 +14,9 @@ public sealed record Outcome(int Seed, string Profile)
     /// <summary>The most by which the heap on Home exceeded that of the session's first look at it.</summary>
     public long HeapGrowth { get; set; }
 
+    /// <summary>The heap on Home at each audit, in bytes.</summary>
+    public List<long> HeapOnHome { get; init; } = [];
+
     public HashSet<string> Reached { get; init; } = [];
 
     /// <summary>What ended the session early, with the gestures that led up to it; null if nothing did.</summary>

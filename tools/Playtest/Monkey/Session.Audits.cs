@@ -5,14 +5,21 @@ namespace Quelbrin.Playtest.Monkey;
 // That a restart loses nothing, and that playing leaves nothing behind.
 public sealed partial class Session
 {
-    /// <summary>Room for the caches of pictures, rigs and texts, which fill as more of the game is seen.</summary>
+    /// <summary>Room for the caches of pictures, outfits, rigs and texts, which fill as more of the game is seen, up to their bounds.</summary>
     private const long HeapAllowance = 16 << 20;
 
     /// <summary>A callback slot or the hovered control holds on to the last view that it served. A leak holds on to them all.</summary>
     private const int MostKeptOfAKind = 4;
 
+    /// <summary>
+    /// Without restarts, Home is measured against the Home of the seed's start, which cannot have had what a day's play may bring in
+    /// its place: a hero newly fielded, whose parts go by its name. Of what it had, no more is allowed; a leak adds at every input.
+    /// </summary>
+    private const int MostDriftOfAKind = 8;
+
     private readonly ConditionalWeakTable<Component, object?> seen = [];
     private long? firstHeap;
+    private Dictionary<string, int>? homeAtStart;
 
     /// <summary>Picks out the parts of the profile that a start at this time is due to reset.</summary>
     private static Predicate<string> DueResets(DateTime start)
@@ -45,7 +52,8 @@ public sealed partial class Session
         var (live, isReset) = (ProfileSnapshot.Take(), DueResets(start));
         Host.Restart(start - Host.Now);
         Host.Step();
-        outcome.Restarts++;
+        if (outcome.Inputs > 0)
+            outcome.Restarts++;
         if (live.Differences(ProfileSnapshot.Take(), isReset) is [_, ..] differences)
             throw new FaultException($"A restart changed the profile: {string.Join("; ", differences)}");
         Require(Stores.TakeNotice() is null, "The game takes its own save for damaged.");
@@ -56,13 +64,30 @@ public sealed partial class Session
     {
         var played = CountOnHome();
         AuditMemory();
+        if (!restarts)
+        {
+            Compare(played, homeAtStart!, MostDriftOfAKind);
+            return;
+        }
+
         Restart(TimeSpan.Zero);
         GoHome();
-        var started = CountOnHome();
+        Compare(played, CountOnHome(), drift: 0);
+    }
+
+    private void TakeHomeAtStart()
+    {
+        GoHome();
+        homeAtStart = CountOnHome();
+    }
+
+    /// <param name="drift">How many of a kind that the start did not have at all are allowed.</param>
+    private static void Compare(Dictionary<string, int> played, Dictionary<string, int> started, int drift)
+    {
         foreach (var (name, count) in played)
         {
             var expected = started.GetValueOrDefault(name);
-            Require(count <= expected, $"Home has {count} of {name} after play, and {expected} after a start.");
+            Require(count <= expected + (started.ContainsKey(name) ? 0 : drift), $"Home has {count} of {name} after play, and {expected} after a start.");
         }
     }
 
@@ -83,6 +108,7 @@ public sealed partial class Session
     private void AuditMemory()
     {
         var heap = GC.GetTotalMemory(forceFullCollection: true);
+        outcome.HeapOnHome.Add(heap);
         outcome.HeapGrowth = Math.Max(outcome.HeapGrowth, heap - (firstHeap ??= heap));
         Require(outcome.HeapGrowth <= HeapAllowance, $"The heap has grown by {outcome.HeapGrowth >> 20} MB.");
         foreach (var (kind, kept) in seen.Where(view => view.Key.IsDestroyed).CountBy(view => view.Key.GetType()))

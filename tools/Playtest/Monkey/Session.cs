@@ -1,6 +1,10 @@
 namespace Quelbrin.Playtest.Monkey;
 
-/// <summary>One seed's play: random gestures in rounds, each of which ends with the way back to Home. The first fault ends it.</summary>
+/// <summary>
+/// One seed's play: random gestures in rounds, each of which ends with the way back to Home. The first fault ends it. Without restarts
+/// it is a player who leaves the game running all day: the device sleeps where the game would be quit, and every question whether to
+/// leave is answered no.
+/// </summary>
 public sealed partial class Session
 {
     private const int InputsPerRound = 250;
@@ -18,10 +22,12 @@ public sealed partial class Session
     private readonly TestGame game;
     private readonly Hands hands;
     private readonly Outcome outcome;
+    private readonly bool restarts;
 
-    private Session(TestGame game, int seed)
+    private Session(TestGame game, int seed, bool restarts)
     {
         this.game = game;
+        this.restarts = restarts;
         dice = new Random(seed);
         hands = new Hands(Host, dice);
         outcome = new Outcome(seed, Profiles.Arrange(seed, dice));
@@ -30,10 +36,11 @@ public sealed partial class Session
     private HeadlessHost Host => game.Host;
 
     /// <param name="tamper">Runs after every input, so that a test can plant a fault.</param>
-    public static Outcome Play(int seed, int inputs, Action? tamper = null)
+    /// <param name="restarts">Whether the game is quit and started again now and then.</param>
+    public static Outcome Play(int seed, int inputs, Action? tamper = null, bool restarts = true)
     {
         using var game = new TestGame(new() { Seed = seed });
-        var session = new Session(game, seed);
+        var session = new Session(game, seed, restarts);
         try
         {
             session.Play(inputs, tamper);
@@ -54,6 +61,8 @@ public sealed partial class Session
     private void Play(int inputs, Action? tamper)
     {
         Restart(TimeSpan.Zero);
+        if (!restarts)
+            TakeHomeAtStart();
         for (var round = 1; outcome.Inputs < inputs; round++)
         {
             Host.FrameTime = 1f / dice.Pick([30, 60, 60, 144]);
@@ -76,9 +85,18 @@ public sealed partial class Session
 
     private void MakeInput()
     {
-        if (Host.Engine.QuitRequested || dice.OneIn(InputsPerRestart))
+        if (restarts && (Host.Engine.QuitRequested || dice.OneIn(InputsPerRestart)))
         {
             Restart(TimeAway());
+        }
+        else if (!restarts && dice.OneIn(InputsPerRestart))
+        {
+            Sleep(TimeAway());
+        }
+        else if (!restarts && Views.Front.TryGet<UIExits>() is not null && game.Root.idSceneNow != IDScene.GamePlay)
+        {
+            Note($"{Views.Front.Name}: answers NO");
+            Host.Click("NO");
         }
         else if (dice.OneIn(InputsPerRestart))
         {
@@ -107,6 +125,15 @@ public sealed partial class Session
         2 => TimeSpan.FromHours(dice.Next(12, 72)),
         _ => TimeSpan.FromDays(1) - Host.Now.TimeOfDay - TimeSpan.FromSeconds(dice.Next(120)),
     };
+
+    /// <summary>The game stays open while the device sleeps, and finds the clock moved on when it wakes.</summary>
+    private void Sleep(TimeSpan away)
+    {
+        Note($"(the device sleeps for {away})");
+        Host.Send(InputEvent.FocusLost);
+        Host.Now += away;
+        Host.Send(InputEvent.FocusGained);
+    }
 
     private void Idle(float seconds)
     {

@@ -15,28 +15,29 @@ public sealed class Troop(Figures figures)
 
     private readonly List<Outcome> outcomes = [];
 
-    /// <summary>A worker's life: it plays each "seed inputs" line that it is sent, and answers with the outcome.</summary>
+    /// <summary>A worker's life: it plays each "seed inputs restarts" line that it is sent, and answers with the outcome.</summary>
     public static void Serve()
     {
-        while (Console.ReadLine()?.Split() is [var seed, var inputs])
-            Console.WriteLine(JsonSerializer.Serialize(Session.Play(int.Parse(seed), int.Parse(inputs))));
+        while (Console.ReadLine()?.Split() is [var seed, var inputs, var restarts])
+            Console.WriteLine(JsonSerializer.Serialize(Session.Play(int.Parse(seed), int.Parse(inputs), restarts: bool.Parse(restarts))));
     }
 
     /// <summary>Plays so many seeds in a row, with the inputs divided evenly among them.</summary>
-    public void Run(int firstSeed, int seeds, int inputs, int workers)
+    /// <param name="restarts">Whether the game is quit and started again now and then, or runs all day.</param>
+    public void Run(int firstSeed, int seeds, int inputs, int workers, bool restarts = true)
     {
         var jobs = new ConcurrentQueue<(int Seed, int Inputs)>(
             Enumerable.Range(0, seeds).Select(index => (firstSeed + index, (inputs + seeds - 1 - index) / seeds)));
         Parallel.For(0, Math.Min(workers, jobs.Count), _ =>
         {
             while (!jobs.IsEmpty)
-                Employ(jobs);
+                Employ(jobs, restarts);
         });
         Sum(firstSeed);
     }
 
     /// <summary>Keeps one worker busy until the jobs run out or it dies.</summary>
-    private void Employ(ConcurrentQueue<(int Seed, int Inputs)> jobs)
+    private void Employ(ConcurrentQueue<(int Seed, int Inputs)> jobs, bool restarts)
     {
         string[] arguments = [typeof(Troop).Assembly.Location, "monkey", "--worker"];
         using var worker = Process.Start(new ProcessStartInfo("dotnet", arguments)
@@ -47,7 +48,7 @@ public sealed class Troop(Figures figures)
         })!;
         while (jobs.TryDequeue(out var job))
         {
-            worker.StandardInput.WriteLine($"{job.Seed} {job.Inputs}");
+            worker.StandardInput.WriteLine($"{job.Seed} {job.Inputs} {restarts}");
             var answer = worker.StandardOutput.ReadLineAsync();
             if (!answer.Wait(Patience) || answer.Result is null)
             {
@@ -66,7 +67,9 @@ public sealed class Troop(Figures figures)
         lock (outcomes)
         {
             outcomes.Add(outcome);
-            figures.Progress($"seed {outcome.Seed} ({outcome.Profile}): {outcome.Inputs} inputs, {outcome.Reached.Count} views");
+            var heaps = string.Join(" ", outcome.HeapOnHome.Select(heap => $"{heap / (double)(1 << 20):0.0}"));
+            figures.Progress(
+                $"seed {outcome.Seed} ({outcome.Profile}): {outcome.Inputs} inputs, {outcome.Reached.Count} views, heap on Home {heaps} MB");
             if (outcome.Fault is { } fault)
                 figures.Miss(outcome.Seed, fault);
         }

@@ -44,6 +44,9 @@ public sealed class FrameComposer : IDisposable
     /// <summary>The memory that the textures take.</summary>
     public long TextureBytes => atlas.Bytes;
 
+    /// <summary>How many sprites the pictures' store knows, with a raster on a page or not.</summary>
+    internal int PicturesKnown => pictures.Count;
+
     /// <summary>Says how large the window is before its first frame, so that what is preloaded until then has the right size.</summary>
     public void Prepare(Size window) => pictures.BeginFrame(new Letterbox(window).Scale);
 
@@ -76,6 +79,7 @@ public sealed class FrameComposer : IDisposable
         if (cleared)
         {
             pictures.OrderAgainWhatWasCleared();
+            glyphs.ForgetGone();
 
             // A frame that waits shows nothing, and the next paints on the clean page in any case.
             if (!waits)

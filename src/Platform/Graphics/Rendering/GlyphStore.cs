@@ -50,6 +50,16 @@ internal sealed class GlyphStore(Atlas atlas)
         return glyph;
     }
 
+    /// <summary>Forgets the letters whose room has been given back, as a new screen's clean page gives back all.</summary>
+    public void ForgetGone()
+    {
+        foreach (var (key, glyph) in glyphs)
+        {
+            if (glyph.Region.IsGone)
+                glyphs.Remove(key);
+        }
+    }
+
     /// <summary>
     /// Draws the first <paramref name="most"/> noted letters on several threads at once and uploads them, in the order they were noted.
     /// The rest stay noted.

@@ -24,6 +24,12 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
     private const double RestTime = 0.15;
     private const int UploadedPixelsPerFrame = 1 << 20;
 
+    /// <summary>
+    /// Seconds after which a sprite whose rasters have all been given back, and that has not been wanted since, is forgotten: a long
+    /// run shows thousands of pictures, each of which the store would otherwise keep, with its sprite, for the rest of the run.
+    /// </summary>
+    private const double ForgetAfter = 10;
+
     private readonly Dictionary<Sprite, List<Raster>> pictures = [];
     private readonly RasterWorkers workers = new(cache);
     private readonly List<Raster> arrived = [];
@@ -32,6 +38,7 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
     private List<Raster> keptSinceThisFrame = [];
     private double previousFrame;
     private double frame;
+    private double forgotten;
 
     /// <summary>Accept no stand-ins, so that a frame's pixels do not depend on what was shown before it.</summary>
     public bool Exact { get; set; }
@@ -63,7 +70,13 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
             uploaded += Accept(result, betweenFrames: true);
             arrived.Add(result.Raster);
         }
+
+        if (frame - forgotten >= ForgetAfter)
+            Forget();
     }
+
+    /// <summary>How many sprites the store knows, with a raster in the atlas or not.</summary>
+    internal int Count => pictures.Count;
 
     /// <summary>
     /// Asks again for what went with the page that a new scene cleared and is wanted all the same: what arrived at the start of this
@@ -138,6 +151,19 @@ internal sealed class PictureStore(Atlas atlas, ArtCache cache) : IDisposable
     }
 
     public void Dispose() => workers.Dispose();
+
+    /// <summary>Lets go of the rasters that have lost their room and are neither wanted nor on their way, and of sprites left with none.</summary>
+    private void Forget()
+    {
+        forgotten = frame;
+        foreach (var (sprite, rasters) in pictures)
+        {
+            rasters.RemoveAll(raster => raster is { Region: null, IsOrdered: false, IsBroken: false } && raster.LastWanted < frame - ForgetAfter
+                && !keptBeforeThisFrame.Contains(raster) && !arrived.Contains(raster));
+            if (rasters.Count == 0)
+                pictures.Remove(sprite);
+        }
+    }
 
     private static Raster? Ordered(List<Raster> rasters) => rasters.Find(static raster => raster.IsOrdered);
 

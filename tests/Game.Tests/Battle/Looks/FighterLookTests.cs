@@ -6,6 +6,22 @@ public sealed class FighterLookTests
 {
     public static TheoryData<FighterBuild> Builds => [.. Enum.GetValues<FighterBuild>()];
 
+    [Fact]
+    public void Seeing_every_character_at_every_rank_leaves_only_the_latest_outfits_held()
+    {
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+        foreach (var character in FighterLooks.Drawn)
+        {
+            foreach (var rank in Enum.GetValues<IDRank>())
+                Assert.NotEmpty(FighterLooks.Get(character).At(rank).Skin.Pictures(1));
+        }
+
+        // Each kept outfit holds a recoloured copy of each of its pieces. All of them at once took some fifty megabytes, and the
+        // latest ones take four.
+        var held = GC.GetTotalMemory(forceFullCollection: true) - before;
+        Assert.InRange(held, long.MinValue, 12 << 20);
+    }
+
     [Theory]
     [MemberData(nameof(Builds))]
     public void Every_build_has_every_animation_with_the_events_that_drive_a_fight(FighterBuild build)

@@ -1,0 +1,44 @@
+using System.Runtime.CompilerServices;
+using Quelbrin.Platform.Assets;
+
+namespace Quelbrin.Platform.Tests.Assets;
+
+public sealed class WeakCacheTests
+{
+    [Fact]
+    public void A_value_is_shared_while_it_is_held_and_neither_those_let_go_nor_misses_pile_up()
+    {
+        var cache = new WeakCache<int, object>();
+        var held = cache.GetOrAdd(-1, _ => new object());
+        for (var round = 0; round < 20; round++)
+        {
+            MakeAndDrop(cache, from: round * 500);
+            Assert.Null(cache.GetOrAdd(-2, _ => null));
+            GC.Collect();
+        }
+
+        Assert.Same(held, cache.GetOrAdd(-1, _ => new object()));
+        Assert.InRange(cache.Count, 1, 1000);
+    }
+
+    [Fact]
+    public void A_recoloured_sprite_is_the_same_while_it_is_held_and_let_go_after()
+    {
+        var plain = Sprite.Named("icons/coin");
+        var (held, dropped) = (plain.With(Palette.Parse("trim=#123456")), Recoloured(plain, "trim=#654321"));
+        GC.Collect();
+
+        Assert.Same(held, plain.With(Palette.Parse("trim=#123456")));
+        Assert.False(dropped.TryGetTarget(out _));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void MakeAndDrop(WeakCache<int, object> cache, int from)
+    {
+        for (var key = from; key < from + 500; key++)
+            cache.GetOrAdd(key, _ => new object());
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<Sprite> Recoloured(Sprite plain, string palette) => new(plain.With(Palette.Parse(palette)));
+}
