@@ -120,8 +120,16 @@ public sealed partial class Bot
     private void VisitHeroes()
     {
         Visit(IDScene.Character, "HEROES");
-        if (game.Has<TutorialHeroScreen>())
-            Tap("SKIP");
+
+        // A new player is first shown the party's gestures, and does as the hand shows.
+        var tutorial = game.Find<UICharacterScreen>().tutorialScreen;
+        for (var lesson = 0; lesson < 3 && tutorial is { Step: not null, targetObject: { } target }; lesson++)
+        {
+            if (tutorial.toObject is { } slot)
+                game.Drag(target, slot);
+            else
+                game.Click(target);
+        }
     }
 
     private void Select(IDCharacter hero)

@@ -8,7 +8,7 @@ public sealed partial class Session
     /// <summary>The longest that a hero who does nothing may go unhurt, in seconds.</summary>
     private const float LongestLull = 120;
 
-    private static readonly string[] WaysOut = ["SKIP", "HOME", "END GAME", "NO", "OK", "close"];
+    private static readonly string[] WaysOut = ["HOME", "END GAME", "NO", "OK", "close"];
 
     private static string FightState => string.Concat(World.FindAll<Character>().Select(fighter =>
         $" {fighter.Entity}: {fighter.statusChar}, health {fighter.Health:0}, at {fighter.Entity.Position:0.00}."))
@@ -51,7 +51,10 @@ public sealed partial class Session
         }
     }
 
-    /// <summary>Does what a lost player does: takes a way out if one is offered, and else presses the back key.</summary>
+    /// <summary>
+    /// Does what a lost player does: takes a way out if one is offered, does the hero screen's lesson, which holds the back key,
+    /// and else presses the back key.
+    /// </summary>
     private void GoHome()
     {
         Note("(heads for Home)");
@@ -61,6 +64,8 @@ public sealed partial class Session
                 throw new FaultException($"Dead end in {Views.Front}. On show: {string.Join(" | ", Host.Texts)}{FightState}");
             if (WaysOut.Select(Host.FindControl).FirstOrDefault(control => control is not null) is { } wayOut)
                 Host.Click(wayOut);
+            else if (World.Find<TutorialHeroScreen>() is { Step: not null, targetObject: { } target } tutorial)
+                Host.Drag(target, tutorial.toObject ?? target);
             else if (!Views.IsHomeClear)
                 Host.Press(Key.Escape);
             Idle(0.5f);

@@ -14,8 +14,15 @@ public sealed class HeroShots : IShotList
     {
         using var game = TestGame.AtHome(() => Owner.Coin = 2500).OpenHeroScreen().Wait(1.2f);
         studio.Shoot("heroes-tutorial-add");
-        game.Drag(game.HeroCell(IDCharacter.Killin), game.PartySlot(1)).Wait(1);
+        var (cell, slot) = (game.HeroCell(IDCharacter.Killin).Entity.Position, game.PartySlot(1).Entity.Position);
+        game.Host.Send(InputEvent.PointerDown(cell));
+        game.Open(() => game.Host.Send(InputEvent.PointerMove(Vector2.Lerp(cell, slot, 0.6f))));
+        studio.Shoot("heroes-tutorial-drag");
+        game.Host.Send(InputEvent.PointerMove(slot));
+        game.Open(() => game.Host.Send(InputEvent.PointerUp(slot))).Wait(1);
         studio.Shoot("heroes-tutorial-swap");
+        game.Drag(game.PartySlot(1), game.HeroCell(IDCharacter.DazuKid)).Wait(1);
+        studio.Shoot("heroes-tutorial-missed");
         game.Drag(game.PartySlot(1), game.PartySlot(0)).Wait(1);
         studio.Shoot("heroes-tutorial-remove");
         game.Click(game.PartySlot(0)).Click(game.HeroCell(IDCharacter.DazuKid));

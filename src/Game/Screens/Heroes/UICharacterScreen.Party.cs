@@ -56,7 +56,7 @@ public sealed partial class UICharacterScreen
         var isTaught = tutorialScreen.Step == TutorialHeroScreen.Lesson.Add;
         if (LetGo() is { } slot && (!isTaught || slot.indexParty == TutorialHeroScreen.RecruitSlot) && Place(hero, slot) && isTaught)
             tutorialScreen.Complete_Step_1();
-        ContinueTutorial();
+        ContinueTutorial(showsHandAgain: true);
     }
 
     /// <summary>Drops a hero that was dragged from a slot.</summary>

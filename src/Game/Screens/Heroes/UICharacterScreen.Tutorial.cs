@@ -18,14 +18,15 @@ public sealed partial class UICharacterScreen
 
         tutorialScreen.CheckStep();
         tutorialCharacter ??= TutorialCharacter.Template.Create(Entity).Get<TutorialCharacter>();
-        ContinueTutorial();
+        ContinueTutorial(showsHandAgain: true);
     }
 
     /// <summary>
-    /// Runs after every gesture, whatever came of it, so that the overlay is never left without a hand.
-    /// A lesson that the party no longer allows ends the tutorial.
+    /// Runs after every gesture. A lesson that was learnt makes way for the next, with its hand; one that the party no longer
+    /// allows ends the tutorial. Within a lesson the hand comes back only when <paramref name="showsHandAgain"/>, as after a
+    /// grid hero that was not dropped on its slot; after a slot's drag or press it stays as the gesture left it.
     /// </summary>
-    public void ContinueTutorial()
+    public void ContinueTutorial(bool showsHandAgain)
     {
         if (tutorialScreen.Step is not { } lesson)
             return;
@@ -35,6 +36,8 @@ public sealed partial class UICharacterScreen
             return;
         }
 
+        if (stagedLesson == lesson && !showsHandAgain)
+            return;
         if (stagedLesson != lesson)
             Stage(lesson);
         stagedLesson = lesson;

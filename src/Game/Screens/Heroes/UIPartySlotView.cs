@@ -67,6 +67,6 @@ public sealed class UIPartySlotView : ButtonHeroes, IPointerDownHandler, IPointe
         else
             selectSlotView?.Invoke(this);
         isDraging = false;
-        uiScreen.ContinueTutorial();
+        uiScreen.ContinueTutorial(showsHandAgain: false);
     }
 }

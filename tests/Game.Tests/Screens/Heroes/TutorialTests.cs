@@ -29,39 +29,38 @@ public sealed class TutorialTests
             if (restarts)
                 game.Restart().OpenHeroScreen();
             Assert.True(game.Wait(1).Press(Key.Escape).Shows(advice));
-            Assert.Null(game.Host.FindControl("back"));
+            Assert.Null(game.Host.FindControl("back") ?? game.Host.FindControl("SKIP"));
             gesture();
         }
     }
 
     [Fact]
-    public void A_gesture_outside_the_lesson_changes_nothing_and_brings_the_hand_back()
+    public void A_gesture_outside_the_lesson_changes_nothing_and_the_hand_returns_only_to_a_grid_hero_that_missed()
     {
         using var game = TestGame.AtHome().OpenHeroScreen();
-        Refused(() => game.Drag(game.HeroCell(Killin), game.PartySlot(0)));
-        Refused(() => game.Drag(game.HeroCell(Killin), game.PartySlot(2)));
+        Refused(() => game.Drag(game.HeroCell(Killin), game.PartySlot(0)), handReturns: true);
+        Refused(() => game.Drag(game.HeroCell(Killin), game.PartySlot(2)), handReturns: true);
+        Refused(() => game.Drag(game.HeroCell(Killin), game.HeroCell(DazuKid)), handReturns: true);
         game.Drag(game.HeroCell(Killin), game.PartySlot(1));
-        Refused(() => game.Click("slot 2"));
-        Refused(() => game.Drag(game.PartySlot(1), game.HeroCell(Killin)));
+        Refused(() => game.Click("slot 2"), handReturns: true);
+        Refused(() => game.Drag(game.PartySlot(1), game.HeroCell(Killin)), handReturns: false);
+        Refused(() => game.Drag(game.PartySlot(1), game.PartySlot(2)).Click("OK"), handReturns: false);
         game.Drag(game.PartySlot(1), game.PartySlot(0));
-        Refused(() => game.Drag(game.PartySlot(0), game.PartySlot(1)));
+        Refused(() => game.Drag(game.PartySlot(0), game.PartySlot(1)), handReturns: false);
 
-        static void Refused(Action gesture)
+        // The lesson is still there to be done, hand or none.
+        game.Click("slot 1");
+        Assert.Equal((",DazuKid,", null), (Party, Tutorial.Step));
+
+        static void Refused(Action gesture, bool handReturns)
         {
             var before = (Party, Tutorial.Step);
             gesture();
             Assert.Equal(before, (Party, Tutorial.Step));
-            Assert.True(Tutorial.handDown.IsActive && Tutorial.background.Color == Tutorial.colorActive);
+            Entity[] hands = [Tutorial.handDown, Tutorial.handDrag, Tutorial.handUp];
+            Assert.Equal(handReturns, hands.Any(hand => hand.IsActive));
+            Assert.Equal(handReturns ? Tutorial.colorActive : Tutorial.colorUnActive, Tutorial.background.Color);
         }
-    }
-
-    [Fact]
-    public void Skipping_ends_it_for_good()
-    {
-        using var game = TestGame.AtHome().OpenHeroScreen().Click("SKIP");
-        game.Drag(game.HeroCell(Killin), game.PartySlot(0)).Press(Key.Escape);
-        Assert.Equal((IDScene.Home, "Killin,,"), (game.Scene, Party));
-        Assert.False(game.OpenHeroScreen().Has<TutorialHeroScreen>());
     }
 
     [Theory]

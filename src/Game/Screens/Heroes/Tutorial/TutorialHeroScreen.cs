@@ -13,7 +13,7 @@ public sealed partial class TutorialHeroScreen : Component
     public const int RecruitSlot = 1;
 
     public Color colorActive = Color.Hex("#0e0922").WithAlpha(0.8f);
-    public Color colorUnActive = Color.Hex("#0e0922").WithAlpha(0.2f);
+    public Color colorUnActive = Color.Hex("#0e0922").WithAlpha(0.5f);
     public Button buttonClose = null!;
     public Button buttonSkipped = null!;
     public Image background = null!;
@@ -40,7 +40,8 @@ public sealed partial class TutorialHeroScreen : Component
         var root = screen.Area("tutorial").Hidden();
         root.Add<TutorialController>();
         var tutorial = root.Add(new TutorialHeroScreen { screen = screen, background = root.Dim() });
-        tutorial.buttonSkipped = root.Button("SKIP", Tone.Dusk, tutorial.Finish, Icons.Named("next"), 150, 56).At(Anchor.TopRight, 20, 96);
+        // Neither button is offered: a lesson that the party can no longer teach ends the tutorial, so none is needed to get out.
+        tutorial.buttonSkipped = root.Button("SKIP", Tone.Dusk, tutorial.Finish, Icons.Named("next"), 150, 56).At(Anchor.TopRight, 20, 96).Hidden();
         tutorial.buttonClose = root.RoundButton("close", Tone.Red, tutorial.ClosePopup).At(Anchor.TopRight, 18, 10).Hidden();
         tutorial.BuildHands();
         return tutorial;
