@@ -52,7 +52,8 @@ public sealed partial class Owner
     {
         unlockSlot = Store.GetJson<int[]>(key_new_count_unlock_slot, slots => slots is [SlotOpen, _, _]) ?? unlockSlot;
 
-        // Older saves kept the index of the last open slot, and had the second slot for sale.
+        // Older saves kept the index of the last open slot, and had the second slot for sale. The count opens slots in the list
+        // and closes none, so that a slot that was paid for under either form stays open when a save holds both.
         int lastOpen = Math.Clamp(Store.GetInt(key_count_unlock_slot), 1, PartySize - 1);
         Store.Delete(key_count_unlock_slot);
         unlockSlot.AsSpan(0, lastOpen + 1).Fill(SlotOpen);

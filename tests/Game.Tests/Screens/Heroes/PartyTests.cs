@@ -82,6 +82,21 @@ public sealed class PartyTests
         Assert.Equal(("DazuKid,,", 49, true), (Party, Owner.Gem, game.ClosePopups().PartySlot(2).IsLocked));
     }
 
+    [Theory]
+    [InlineData(2, "[0,0,-1]")]
+    [InlineData(0, "[0,0,0]")]
+    public void An_older_save_that_has_the_third_slot_open_in_either_of_its_records_keeps_it_open(int lastOpen, string slots)
+    {
+        using var game = TestGame.OnHeroScreen(() =>
+        {
+            Stores.Secure.SetInt(Owner.key_count_unlock_slot, lastOpen);
+            Stores.Secure.SetString(Owner.key_new_count_unlock_slot, slots);
+        });
+        game.Restart().OpenHeroScreen().Drag(game.HeroCell(Killin), game.PartySlot(2));
+
+        Assert.Equal(("DazuKid,,Killin", "[0,0,0]"), (Party, Stores.Secure.GetString(Owner.key_new_count_unlock_slot)));
+    }
+
     [Fact]
     public void The_fiftieth_video_unlocks_the_slot()
     {
