@@ -1,5 +1,6 @@
 using Quelbrin.Playtest;
 using Quelbrin.Playtest.Battles;
+using Quelbrin.Playtest.Windows;
 using static SDL.SDL3;
 
 namespace Quelbrin.Desktop.Tests;

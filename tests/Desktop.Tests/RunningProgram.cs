@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Quelbrin.Playtest.Windows;
 
 namespace Quelbrin.Desktop.Tests;
 

@@ -99,6 +99,7 @@ public abstract class UIBase : Component
                 AnimationShow();
                 break;
             case States.Opened:
+                Log.Info($"[Screen] {GetType().Name} is open.");
                 OnFinishAnimationShow?.Invoke();
                 break;
             case States.Closing:
@@ -116,6 +117,7 @@ public abstract class UIBase : Component
     private void Close()
     {
         showRoutine.Stop();
+        Log.Info($"[Screen] {GetType().Name} is closed.");
 
         // Marked first, so that a listener which hides it again does nothing and one which fails cannot keep it on the screen.
         if (!isScreen)

@@ -11,11 +11,15 @@ public sealed class Newcomer(Random random) : IPilot
 
     private double nextTap;
 
-    public void Steer(Character hero, Character enemy, HeldKeys keys)
+    public void Steer(Character hero, Character enemy, HeldKeys keys) => Mash(GameTime.UnscaledNow, keys);
+
+    /// <summary>Needs no sight of the fight, so it also plays a game in another process.</summary>
+    /// <param name="now">Seconds on any clock that runs with the fight.</param>
+    public void Mash(double now, HeldKeys keys)
     {
-        if (GameTime.UnscaledNow < nextTap)
+        if (now < nextTap)
             return;
-        nextTap = GameTime.UnscaledNow + random.Range(0.14f, 0.26f);
+        nextTap = now + random.Range(0.14f, 0.26f);
         keys.Tap(random.NextSingle() < SkillShare ? SkillKeys[random.Next(SkillKeys.Length)] : Key.Space);
     }
 }

@@ -25,6 +25,7 @@ public sealed partial class Owner
         LoadOffers();
         CanUseIemInbattle();
         SetIncreaseFormation();
+        LogPurse();
         callBack?.Invoke();
     }
 

@@ -21,6 +21,7 @@ public sealed partial class Owner
         set
         {
             int spent = SetCurrency(ref Instance._Coin, value, keySaveCoin);
+            LogPurse();
             OnValueChange_CurrencyCoin?.Invoke(Coin);
             if (spent > 0)
                 QuestManager.Instance?.QuestUseCoin(spent);
@@ -34,6 +35,7 @@ public sealed partial class Owner
         set
         {
             int spent = SetCurrency(ref Instance._Gem, value, keySaveGem);
+            LogPurse();
             OnValueChange_CurrencyGem?.Invoke(Gem);
             if (spent > 0)
                 QuestManager.Instance?.QuestUseGem(spent);
@@ -127,7 +129,12 @@ public sealed partial class Owner
         }
 
         SaveDataItems();
+        LogPurse();
     }
+
+    /// <summary>What the player holds, as the log states it after loading and after every change, so that a lost grant can be traced.</summary>
+    private static void LogPurse() => Log.Info(
+        $"[Purse] {string.Join(", ", [$"{Coin} coins", $"{Gem} gems", .. Instance.listItems.Select(entry => $"{entry.quantity} {entry.idItems}")])}.");
 
     private void SaveDataItems() => Store.SetJson(key_data_items, listItems);
 }

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Quelbrin.Desktop.Tests;
+namespace Quelbrin.Playtest.Windows;
 
 /// <summary>Presses keys through the X server. One xdotool stays running: one for each key is too slow for a fight.</summary>
 public sealed class RealKeyboard : IDisposable

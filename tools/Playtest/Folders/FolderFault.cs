@@ -1,0 +1,4 @@
+namespace Quelbrin.Playtest.Folders;
+
+/// <summary>A step of a folder's check that did not happen. The message is the one sentence that the check ends with.</summary>
+public sealed class FolderFault(string sentence) : Exception(sentence);
