@@ -93,10 +93,11 @@ public sealed partial class Session
         {
             Sleep(TimeAway());
         }
-        else if (!restarts && Views.Front.TryGet<UIExits>() is not null && game.Root.idSceneNow != IDScene.GamePlay)
+        else if (!restarts && Views.Front.TryGet<UIExits>() is not null && game.Root.idSceneNow != IDScene.GamePlay
+            && Host.FindControl("NO") is { } no)
         {
             Note($"{Views.Front.Name}: answers NO");
-            Host.Click("NO");
+            Host.Click(no);
         }
         else if (dice.OneIn(InputsPerRestart))
         {
