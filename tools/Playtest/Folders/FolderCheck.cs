@@ -67,8 +67,8 @@ public sealed class FolderCheck(PublishedFolder folder, string workFolder)
             throw new FolderFault($"{folder.Name} logged an error: {error}");
         var drawing = log.Select(line => line.IndexOf("Drawing with ", StringComparison.Ordinal) is var at and >= 0 ? line[(at + 13)..] : null)
             .OfType<string>().FirstOrDefault() ?? "with an unnamed renderer.";
-        return $"{folder.Name} played stage 1-1{(tries > 1 ? $" at the {tries}th try" : "")} and won {after.GainOver(before)}, which it " +
-            $"held again at its next start, drawing with {drawing.TrimEnd('.')}; the screenshots are in {workFolder}.";
+        return $"{folder.Name} played stage 1-1{(tries > 1 ? $" in {tries} tries" : "")} and won {after.GainOver(before)}; its next " +
+            $"start held {after.Text.TrimEnd('.')}, as the fight left them. It drew with {drawing.TrimEnd('.')}; the screenshots are in {workFolder}.";
     }
 
     private static void CloseTheTwinsPopups(Sitting game, Twin twin)
@@ -97,10 +97,14 @@ public sealed class FolderCheck(PublishedFolder folder, string workFolder)
             game.WaitFor("the result", () => Opened(game, from, nameof(UIPopupResultBattle)));
             Shoot(game, "result");
 
-            twin.Game.WinTheFight();
-            twin.Changes();
             if (HasWon(tries))
                 return tries;
+
+            // The twin loses too, for the result of a lost fight has its buttons elsewhere.
+            twin.Game.LoseTheFight();
+            if (twin.Game.TopPopup is UIPopupRevival)
+                twin.Press(Key.Escape);
+            twin.Changes();
             if (tries == MostTries)
                 throw new FolderFault($"the first stage was lost {tries} times");
             Click(game, twin, "the result", "REPLAY", null);
@@ -197,9 +201,9 @@ public sealed class FolderCheck(PublishedFolder folder, string workFolder)
         {
             return body();
         }
-        catch (Exception fault) when (fault is FolderFault or InvalidOperationException or TimeoutException or IOException)
+        catch (Exception fault) when (fault is FolderFault { Step: null } or InvalidOperationException or TimeoutException or IOException)
         {
-            throw new FolderFault($"{folder.Name} failed at {step}: {fault.Message.Split('\n')[0].TrimEnd('.')}.");
+            throw new FolderFault($"{folder.Name} failed at {step}: {fault.Message.Split('\n')[0].TrimEnd('.')}.") { Step = step };
         }
     }
 }
