@@ -22,6 +22,8 @@ public sealed class PublishedFolder : IDisposable
             return;
 
         winePrefix = Directory.CreateTempSubdirectory("quelbrin-wine-").FullName;
+        if (!Exists("wine"))
+            throw new FolderFault($"{Name} is run under Wine, which this machine lacks (Debian's package is wine).");
         if (!RunQuietly(Wine(["wineboot", "--init"])))
             throw new FolderFault($"Wine could not make a Windows for {Name} in {winePrefix}.");
     }
@@ -53,6 +55,9 @@ public sealed class PublishedFolder : IDisposable
         RunQuietly(Wine(["--kill"], program: "wineserver"));
         Directory.Delete(winePrefix, recursive: true);
     }
+
+    private static bool Exists(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(folder => File.Exists(Path.Combine(folder, program)));
 
     private static bool RunQuietly(ProcessStartInfo start)
     {
