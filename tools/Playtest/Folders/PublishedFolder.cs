@@ -21,11 +21,13 @@ public sealed class PublishedFolder : IDisposable
         if (!IsWindows)
             return;
 
-        winePrefix = Directory.CreateTempSubdirectory("quelbrin-wine-").FullName;
         if (!Exists("wine"))
             throw new FolderFault($"{Name} is run under Wine, which this machine lacks (Debian's package is wine).");
-        if (!RunQuietly(Wine(["wineboot", "--init"])))
-            throw new FolderFault($"Wine could not make a Windows for {Name} in {winePrefix}.");
+        winePrefix = Directory.CreateTempSubdirectory("quelbrin-wine-").FullName;
+        if (RunQuietly(Wine(["wineboot", "--init"])))
+            return;
+        Dispose();
+        throw new FolderFault($"Wine could not make a Windows for {Name}.");
     }
 
     public string Root { get; }
