@@ -37,7 +37,7 @@ public sealed unsafe class AudioDevice : IDisposable
             return null;
         }
 
-        mixer.Connect(cacheFolder);
+        _ = mixer.Connect(cacheFolder);
         SDL_ResumeAudioStreamDevice(stream);
         return new AudioDevice(stream, handle);
     }

@@ -32,7 +32,7 @@ public sealed partial class TestGame
     {
         if (TopPopup is PopupBuffBosster)
             Click("JUST FIGHT");
-        return Host.RunUntil(() => !Find<UIGamePlay>().animationFight.Entity.IsActive)
+        return Driver.RunUntil(() => !Find<UIGamePlay>().animationFight.Entity.IsActive)
             ? this
             : throw new TimeoutException("The intro does not end.");
     }

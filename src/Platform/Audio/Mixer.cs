@@ -27,7 +27,8 @@ public sealed class Mixer
 
     /// <summary>Tells the mixer that a device will call <see cref="Read"/>, and starts preparing every clip in the background.</summary>
     /// <param name="cacheFolder">Where rendered clips are kept between runs, if anywhere.</param>
-    public void Connect(string? cacheFolder) => Connect(new SampleBank(cacheFolder)).PrepareAll();
+    /// <returns>Done when every clip is ready.</returns>
+    public Task Connect(string? cacheFolder) => Connect(new SampleBank(cacheFolder)).PrepareAll();
 
     /// <summary>Fills the buffer with the next interleaved stereo samples. Any thread may call it.</summary>
     public void Read(Span<float> buffer)
@@ -57,7 +58,7 @@ public sealed class Mixer
         if (bank is null)
             return null;
 
-        var voice = new Voice(clip, bank.SamplesOf(clip), Note.Ratio(variation.Next() * clip.Variation)) { Volume = volume, Loop = loop };
+        var voice = new Voice(clip, bank.ReaderFor(clip), Note.Ratio(variation.Next() * clip.Variation)) { Volume = volume, Loop = loop };
         lock (gate)
         {
             voices.Add(voice);

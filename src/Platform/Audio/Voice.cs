@@ -1,12 +1,13 @@
 namespace Quelbrin.Platform.Audio;
 
 /// <summary>One playing of a clip. The game's thread sets its controls, each a single word, while the device's thread mixes it.</summary>
-internal sealed class Voice(SoundClip clip, Task<short[]> samples, float speed)
+internal sealed class Voice(SoundClip clip, Task<IFrameReader> reader, float speed)
 {
     // Every change of level is spread over a few milliseconds, because a jump would click.
     private const float Ramp = 1 / (0.008f * Mixer.SampleRate);
 
     private double position;
+    private long repeated;
     private float level;
 
     public SoundClip Clip => clip;
@@ -22,11 +23,19 @@ internal sealed class Voice(SoundClip clip, Task<short[]> samples, float speed)
     /// <summary>Adds the next stretch of the clip to <paramref name="output"/>; false once there is no more to come.</summary>
     public bool MixInto(Span<Vector2> output, bool held, float loopGain)
     {
-        if (!samples.IsCompleted)
+        if (!reader.IsCompleted)
             return !IsStopped;
 
-        var data = samples.Result;
-        var length = data.Length / 2;
+        var frames = reader.Result;
+        if (Mix(frames, output, held, loopGain))
+            return true;
+        frames.Close();
+        return false;
+    }
+
+    private bool Mix(IFrameReader frames, Span<Vector2> output, bool held, float loopGain)
+    {
+        var length = frames.Length;
         var (stopped, halted) = (IsStopped, IsStopped || IsPaused || held);
         var target = halted ? 0 : Loop ? Volume * loopGain : Volume;
 
@@ -43,18 +52,20 @@ internal sealed class Voice(SoundClip clip, Task<short[]> samples, float speed)
                 if (!Loop || length == 0)
                     return false;
                 position -= length;
+                repeated += length;
             }
 
+            // The frame after the last is the first again. A streamed clip that has run dry waits where it is, in silence.
             var at = (int)position;
-            var next = at + 1 < length ? at + 1 : 0;
-            var sample = Vector2.Lerp(FrameAt(data, at), FrameAt(data, next), (float)(position - at));
+            if (!frames.TryRead(repeated + at, out var here) || !frames.TryRead(repeated + at + 1, out var next))
+                break;
+            var sample = Vector2.Lerp(here, next, (float)(position - at));
             level += Math.Clamp(target - level, -Ramp, Ramp);
             frame += sample * (level / short.MaxValue);
             position += speed;
         }
 
+        frames.Release(repeated + (long)position);
         return true;
     }
-
-    private static Vector2 FrameAt(short[] data, int frame) => new(data[2 * frame], data[(2 * frame) + 1]);
 }

@@ -1,7 +1,7 @@
 namespace Quelbrin.Platform.Hosting;
 
 /// <summary>Runs an engine with no window, on a given frame time, seed and clock, and feeds it the events that a window would.</summary>
-public sealed partial class HeadlessHost : IDisposable
+public sealed partial class HeadlessHost : IDrivenHost, IDisposable
 {
     private readonly List<string> errors = [];
     private readonly EngineOptions options;

@@ -75,7 +75,7 @@ public sealed class PlaybackTests : IDisposable
     public async Task The_cache_serves_a_second_run_unless_its_file_is_damaged_or_the_recipe_has_changed()
     {
         var folder = Directory.CreateTempSubdirectory();
-        Task<short[]> Load(SoundClip clip) => new SampleBank(folder.FullName).SamplesOf(clip);
+        async Task<short[]> Load(SoundClip clip) => ((HeldSamples)await new SampleBank(folder.FullName).SamplesOf(clip)).Samples;
         var samples = await Load(Tone());
         var path = folder.GetFiles().Single().FullName;
         File.SetLastWriteTimeUtc(path, DateTime.UnixEpoch);
@@ -88,6 +88,52 @@ public sealed class PlaybackTests : IDisposable
         Assert.Equal(samples, await Load(Tone()));
         Assert.NotEqual(samples, await Load(Tone("\"echo\": 0.5,")));
         folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public async Task A_long_loop_streams_from_its_file_sample_for_sample_across_its_seam_and_a_damaged_or_missing_file_is_rendered_again()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var clip = new SoundClip("rain", """{ "seconds": 10.5, "loop": true, "layers": [{ "wave": "noise", "bandPass": 900, "sustain": 1 }] }""");
+        short[] rendered = [.. clip.Render()];
+        short[] twice = [.. rendered, .. rendered[..120_000]];
+        var path = Path.Combine(folder.FullName, "rain.samples");
+
+        async Task<short[]> Stream(SampleBank bank)
+        {
+            Assert.IsType<CachedFile>(await bank.SamplesOf(clip));
+            return Read(await bank.ReaderFor(clip), frames: (rendered.Length / 2) + 60_000);
+        }
+
+        Assert.Equal(twice, await Stream(new SampleBank(folder.FullName)));
+
+        var bytes = File.ReadAllBytes(path);
+        bytes[^5000] ^= 0xFF;
+        File.WriteAllBytes(path, bytes);
+        var bank = new SampleBank(folder.FullName);
+        Assert.Equal(twice, await Stream(bank));
+        Assert.NotEqual(bytes, File.ReadAllBytes(path));
+
+        File.Delete(path);
+        Assert.Equal(twice, Read(await bank.ReaderFor(clip), frames: (rendered.Length / 2) + 60_000));
+        Assert.True(File.Exists(path));
+        folder.Delete(recursive: true);
+    }
+
+    /// <summary>Reads frames in order as a voice does, waiting whenever the stream has not yet caught up.</summary>
+    private static short[] Read(IFrameReader reader, int frames)
+    {
+        var samples = new short[2 * frames];
+        for (var index = 0; index < frames; index++)
+        {
+            var frame = Vector2.Zero;
+            Assert.True(SpinWait.SpinUntil(() => reader.TryRead(index, out frame), TimeSpan.FromSeconds(10)));
+            (samples[2 * index], samples[(2 * index) + 1]) = ((short)frame.X, (short)frame.Y);
+            reader.Release(index);
+        }
+
+        reader.Close();
+        return samples;
     }
 
     private static SoundClip Tone(string extra = "") =>

@@ -5,7 +5,7 @@ public sealed class HeldKeys(Action<InputEvent> post)
 {
     private readonly HashSet<Key> held = [];
 
-    public HeldKeys(HeadlessHost host) : this(input => host.Engine.Post(input))
+    public HeldKeys(IDrivenHost host) : this(input => host.Engine.Post(input))
     {
     }
 

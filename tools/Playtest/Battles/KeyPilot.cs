@@ -13,7 +13,7 @@ public sealed class KeyPilot(HeldKeys keys)
     private double nextBeat;
     private int beats;
 
-    public KeyPilot(TestGame game) : this(new HeldKeys(game.Host))
+    public KeyPilot(TestGame game) : this(new HeldKeys(game.Driver))
     {
     }
 

@@ -55,12 +55,15 @@ public static class Child
     private static bool TakesInput() =>
         RootUI.Instance is { idSceneNow: IDScene.Home } && World.Find<UIHome>() is { IsRunning: true } && OnShow.Controls.Any();
 
-    /// <summary>Every screen, then one opponent after another, all in a window.</summary>
+    /// <summary>The program as a player starts it, played through every screen, then one opponent after another.</summary>
     private static void Memory(string folder)
     {
-        using var screen = new TimedWindow(Path.Combine(folder, "cache/art"));
-        new Tour(screen).Run(seed: 1);
-        Console.WriteLine($"late_entrances={Bench.Opponents.Run(screen, Opponents)}");
+        using var data = DataFolder.Open(folder);
+        using var host = new DesktopHost(data, QuelbrinGame.Start);
+        var program = new ProgramHost(host);
+        using var game = TestGame.On(program);
+        new Tour().Run(game);
+        Console.WriteLine($"late_entrances={Bench.Opponents.Run(game, program, Opponents)}");
         Console.WriteLine(Ready);
     }
 

@@ -7,7 +7,9 @@ namespace Quelbrin.Playtest.Bench;
 /// </summary>
 public sealed record Launch(double Seconds, long PeakBytes, IReadOnlyDictionary<string, string> Said)
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
+    private const string AudioDriver = "SDL_AUDIO_DRIVER";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(15);
 
     /// <summary>Starts this tool again as <c>bench --child</c> with these arguments, and waits for it to end.</summary>
     public static Launch Of(params string[] arguments)
@@ -17,6 +19,10 @@ public sealed record Launch(double Seconds, long PeakBytes, IReadOnlyDictionary<
         {
             RedirectStandardOutput = true,
         };
+
+        // The program plays its sound as on a machine with speakers, but into nothing, unless a device is chosen outside.
+        if (Environment.GetEnvironmentVariable(AudioDriver) is null)
+            start.Environment[AudioDriver] = "dummy";
         using var process = Process.Start(start)!;
         using var watchdog = new Timer(_ => process.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
         double? ready = null;

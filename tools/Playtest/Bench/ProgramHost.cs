@@ -1,0 +1,67 @@
+using Quelbrin.Desktop;
+
+namespace Quelbrin.Playtest.Bench;
+
+/// <summary>The program's own host, with its window, audio device and save, played by a script at the pace of its real frames.</summary>
+public sealed class ProgramHost(DesktopHost host) : IDrivenHost
+{
+    public DesktopHost Host => host;
+
+    public Engine Engine => host.Engine;
+
+    /// <summary>Raised after each frame has been run and shown.</summary>
+    public event Action? Ran;
+
+    public void Run(float seconds)
+    {
+        var end = GameTime.UnscaledNow + seconds;
+        while (GameTime.UnscaledNow < end)
+            Step();
+    }
+
+    public bool RunUntil(Func<bool> condition, float seconds = 30)
+    {
+        var end = GameTime.UnscaledNow + seconds;
+        while (!condition())
+        {
+            if (GameTime.UnscaledNow >= end)
+                return false;
+            Step();
+        }
+
+        return true;
+    }
+
+    public void Send(in InputEvent input)
+    {
+        Engine.Post(input);
+        Step();
+    }
+
+    public void Press(Key key)
+    {
+        Send(InputEvent.KeyDown(key));
+        Send(InputEvent.KeyUp(key));
+    }
+
+    public void Click(string captionOrName) => Click(OnShow.FindControl(captionOrName) ?? throw new InvalidOperationException(
+        $"No control \"{captionOrName}\" can be clicked. On show: {string.Join(" | ", OnShow.Texts)}"));
+
+    public void Click(ISceneObject item)
+    {
+        if (!OnShow.CanClick(item))
+            throw new InvalidOperationException($"{item.Entity} cannot be clicked.");
+        var point = HitTest.CentreOf(item);
+        Engine.Post(InputEvent.PointerMove(point));
+        Send(InputEvent.PointerDown(point));
+        Send(InputEvent.PointerUp(point));
+    }
+
+    private void Step()
+    {
+        if (!host.IsRunning)
+            throw new InvalidOperationException("The program has quit.");
+        host.RunFrame();
+        Ran?.Invoke();
+    }
+}
