@@ -83,9 +83,6 @@ public sealed class DesktopHost : IDisposable
     /// <summary>What the latest frame drew; null while a new screen waits for its pictures and the frame before it stays on show.</summary>
     public DrawList? LastFrame { get; private set; }
 
-    /// <summary>The pictures that the latest frame lacked when it was painted.</summary>
-    public int MissingPictures => composer.Missed;
-
     /// <summary>Waits for the next frame's turn, runs it and shows it.</summary>
     public void RunFrame()
     {

@@ -60,10 +60,9 @@ public static class Child
     {
         using var data = DataFolder.Open(folder);
         using var host = new DesktopHost(data, QuelbrinGame.Start);
-        var program = new ProgramHost(host);
-        using var game = TestGame.On(program);
+        using var game = TestGame.On(new ProgramHost(host));
         new Tour().Run(game);
-        Console.WriteLine($"late_entrances={Bench.Opponents.Run(game, program, Opponents)}");
+        Bench.Opponents.Play(game, Opponents);
         Console.WriteLine(Ready);
     }
 

@@ -1,4 +1,5 @@
 using Quelbrin.Game.Battle.Looks;
+using Quelbrin.Playtest.Battles;
 
 namespace Quelbrin.Playtest.Bench;
 
@@ -10,39 +11,59 @@ public static class Opponents
 
     private const string Replay = "REPLAY";
 
-    /// <summary>Plays the fight again from the result of the one before, on the program's host, the hero steered by its keys.</summary>
-    /// <returns>
-    /// How many opponents walked in before all their pictures were ready. The first is not counted: the battle made the pictures of
-    /// the line-up that it took during the offer, not of this one.
-    /// </returns>
-    public static int Run(TestGame game, ProgramHost program, int count)
+    /// <summary>A staged battle on the headless host, shown in the timed window, the hero steered through the switchboard.</summary>
+    /// <returns>How many opponents walked in before all their pictures were ready.</returns>
+    public static int Run(TimedWindow screen, int count)
+    {
+        var hero = IDCharacter.DazuKid;
+        var setup = new BattleSetup
+        {
+            Party = [hero],
+            Opponents = Line(hero, count),
+            Seed = 5,
+            PreloadArt = screen.Preload,
+            HeroStats = StatModifier.Of(power: 100_000, health: 100_000, energy: 1000),
+        };
+        using var battle = new BattleFixture(setup);
+        screen.Watch(battle.Host);
+        screen.Frames.Clear();
+
+        // The game makes the first pair's art while its buff offer is on show; the staged battle stands in for that offer here.
+        battle.Host.RunUntil(() => screen.Frames is [.., { Missing: 0 }], seconds: 10);
+        battle.Fight();
+        screen.Frames.Clear();
+        var entrances = new List<int>();
+        var brawler = new Brawler();
+        battle.PlayOut(
+            fight =>
+            {
+                if (fight.Display.Entrances.Count(entry => entry.Side == IDCharacterCategory.AI) > entrances.Count)
+                    entrances.Add(screen.Frames.Count);
+                if (fight.Hero.Health < fight.Hero.MaxHealth)
+                    fight.Hero.UpdateHP(fight.Hero.MaxHealth - fight.Hero.Health);
+                brawler.Steer(fight);
+            },
+            seconds: count * 60);
+        screen.Forget();
+        return entrances.Count(first => screen.Frames.Skip(first).Take(EntranceFrames).Any(frame => frame.Missing > 0));
+    }
+
+    /// <summary>
+    /// Plays the fight again from the result of the one before, in whatever host runs the game, with its head-up display, the hero
+    /// steered by its keys. The battle has taken the party's line-up while the buff is on offer; its opponents are changed then.
+    /// </summary>
+    public static void Play(TestGame game, int count)
     {
         game.WaitUntil(() => OnShow.FindControl(Replay) is { } replay && OnShow.CanClick(replay)).Click(Replay).WatchAdvert()
             .WaitUntil(() => game.TopPopup is PopupBuffBosster);
-
-        // The battle has taken the party's line-up while the buff is on offer; its opponents are changed for a line of every look.
-        var hero = game.Battle.listIdCTL[0].character;
-        var line = FighterLooks.Drawn.Where(character => character != hero).Take(count).ToArray();
+        var line = Line(game.Battle.listIdCTL[0].character, count);
         game.Battle.listIdAI = new List<MonsterInfo>(line.Length);
         foreach (var enemy in line)
             game.Battle.listIdAI.Add(new MonsterInfo(enemy, [.. EventManager.GetBaseStatsCharacter(enemy, 0)]));
-
-        var missing = new List<int>();
-        var entrances = new List<int>();
-        Character? last = null;
-        void Note()
-        {
-            missing.Add(program.Host.MissingPictures);
-            if (GameController.instance?.characterMonsterCurrent is { } enemy && enemy != last)
-            {
-                last = enemy;
-                entrances.Add(missing.Count - 1);
-            }
-        }
-
-        program.Ran += Note;
         game.WinTheFight();
-        program.Ran -= Note;
-        return entrances.Skip(1).Count(first => missing.Skip(first).Take(EntranceFrames).Any(count => count > 0));
     }
+
+    /// <summary>Every look but the hero's, in a fixed order.</summary>
+    private static IDCharacter[] Line(IDCharacter hero, int count) =>
+        FighterLooks.Drawn.Where(character => character != hero).Take(count).ToArray();
 }

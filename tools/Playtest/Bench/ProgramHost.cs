@@ -5,12 +5,7 @@ namespace Quelbrin.Playtest.Bench;
 /// <summary>The program's own host, with its window, audio device and save, played by a script at the pace of its real frames.</summary>
 public sealed class ProgramHost(DesktopHost host) : IDrivenHost
 {
-    public DesktopHost Host => host;
-
     public Engine Engine => host.Engine;
-
-    /// <summary>Raised after each frame has been run and shown.</summary>
-    public event Action? Ran;
 
     public void Run(float seconds)
     {
@@ -62,6 +57,5 @@ public sealed class ProgramHost(DesktopHost host) : IDrivenHost
         if (!host.IsRunning)
             throw new InvalidOperationException("The program has quit.");
         host.RunFrame();
-        Ran?.Invoke();
     }
 }

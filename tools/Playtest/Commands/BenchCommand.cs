@@ -46,6 +46,7 @@ public sealed class BenchCommand : ICommand
         var heavy = HeavyFight.Run(screen);
         var tour = new Tour(screen);
         tour.Run(seed: 1);
+        var late = Opponents.Run(screen, Child.Opponents);
         var worst = tour.Screens.Concat(tour.Fight).MaxBy(frame => frame.Seconds);
         figures.Progress($"Heaviest fight: {Median(heavy, frame => frame.Seconds) * 1000:0.00} ms a frame, " +
             $"{Median(heavy, frame => frame.ReplaySeconds) * 1000:0.00} ms replayed.");
@@ -61,7 +62,7 @@ public sealed class BenchCommand : ICommand
         figures["bytes_per_frame"] = tour.Fight.Average(frame => frame.Bytes);
         figures["full_collections"] = tour.FightCollections;
         figures["input_frames"] = tour.InputFrames;
-        figures["late_entrances"] = int.Parse(memory.Said["late_entrances"]);
+        figures["late_entrances"] = late;
         foreach (var (name, most) in Limits)
         {
             if (Convert.ToDouble(figures[name]) > most)
