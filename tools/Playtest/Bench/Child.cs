@@ -23,8 +23,15 @@ public static class Child
             case ["home", var folder]:
                 Home(folder);
                 break;
+            case ["sounds", var folder]:
+                new Mixer().Connect(Path.Combine(folder, "cache/sound")).Wait();
+                Console.WriteLine(Ready);
+                break;
             case ["memory", var folder]:
                 Memory(folder);
+                break;
+            case ["entrances", var folder]:
+                Entrances(folder);
                 break;
             default:
                 throw new UsageException();
@@ -63,6 +70,15 @@ public static class Child
         using var game = TestGame.On(new ProgramHost(host));
         new Tour().Run(game);
         Bench.Opponents.Play(game, Opponents);
+        Console.WriteLine(Ready);
+    }
+
+    /// <summary>Every screen, then one opponent after another in a staged battle, on the headless host in a window.</summary>
+    private static void Entrances(string folder)
+    {
+        using var screen = new TimedWindow(Path.Combine(folder, "cache/art"));
+        new Tour(screen).Run(seed: 1);
+        Console.WriteLine($"late_entrances={Bench.Opponents.Run(screen, Opponents)}");
         Console.WriteLine(Ready);
     }
 

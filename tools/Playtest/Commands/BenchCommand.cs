@@ -31,7 +31,7 @@ public sealed class BenchCommand : ICommand
         figures.Progress($"A bare window: {bare.Seconds:0.000} s, {bare.PeakBytes / MegaByte:0} MB.");
 
         // Every start finds the sound that a first start has rendered, as a returning player's does.
-        new Mixer().Connect(scratch["cache/sound"]).Wait();
+        Launch.Of("sounds", scratch.Root);
 
         // The first start makes the profile; each cold one after it finds no art.
         Launch.Of("home", scratch.Root);
@@ -41,12 +41,12 @@ public sealed class BenchCommand : ICommand
 
         var memory = Launch.Of("memory", scratch.Root);
         figures.Progress($"The program through all screens and {Child.Opponents} opponents: {memory.PeakBytes / MegaByte:0} MB at most.");
+        var entrances = Launch.Of("entrances", scratch.Root);
 
         using var screen = new TimedWindow(cache);
         var heavy = HeavyFight.Run(screen);
         var tour = new Tour(screen);
         tour.Run(seed: 1);
-        var late = Opponents.Run(screen, Child.Opponents);
         var worst = tour.Screens.Concat(tour.Fight).MaxBy(frame => frame.Seconds);
         figures.Progress($"Heaviest fight: {Median(heavy, frame => frame.Seconds) * 1000:0.00} ms a frame, " +
             $"{Median(heavy, frame => frame.ReplaySeconds) * 1000:0.00} ms replayed.");
@@ -62,7 +62,7 @@ public sealed class BenchCommand : ICommand
         figures["bytes_per_frame"] = tour.Fight.Average(frame => frame.Bytes);
         figures["full_collections"] = tour.FightCollections;
         figures["input_frames"] = tour.InputFrames;
-        figures["late_entrances"] = late;
+        figures["late_entrances"] = int.Parse(entrances.Said["late_entrances"]);
         foreach (var (name, most) in Limits)
         {
             if (Convert.ToDouble(figures[name]) > most)
