@@ -9,25 +9,6 @@ public sealed partial class HeadlessHost
     /// <inheritdoc cref="OnShow.Has"/>
     public bool Shows(string text) => OnShow.Has(text);
 
-    public void Click(Vector2 point)
-    {
-        Engine.Post(InputEvent.PointerMove(point));
-        Send(InputEvent.PointerDown(point));
-        Send(InputEvent.PointerUp(point));
-    }
-
-    /// <summary>Clicks the middle of an element. It throws if the element is hidden or covered.</summary>
-    public void Click(ISceneObject item)
-    {
-        if (!CanClick(item))
-            throw new InvalidOperationException($"{item.Entity} cannot be clicked: the pointer lands on \"{HitTest.At(HitTest.CentreOf(item))}\".");
-        Click(HitTest.CentreOf(item));
-    }
-
-    /// <summary>Clicks the uncovered control that bears this caption or this name.</summary>
-    public void Click(string captionOrName) => Click(FindControl(captionOrName) ?? throw new InvalidOperationException(
-        $"No control \"{captionOrName}\" can be clicked. On show: {string.Join(" | ", Texts)}"));
-
     public bool CanClick(ISceneObject item) => OnShow.CanClick(item);
 
     public Entity? FindControl(string captionOrName) => OnShow.FindControl(captionOrName);

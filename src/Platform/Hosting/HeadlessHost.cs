@@ -77,12 +77,6 @@ public sealed partial class HeadlessHost : IDrivenHost, IDisposable
         Step();
     }
 
-    public void Press(Key key)
-    {
-        Send(InputEvent.KeyDown(key));
-        Send(InputEvent.KeyUp(key));
-    }
-
     /// <summary>Quits, lets time pass, and starts again on the same store.</summary>
     public void Restart(TimeSpan after = default)
     {

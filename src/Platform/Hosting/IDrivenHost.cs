@@ -1,6 +1,6 @@
 namespace Quelbrin.Platform.Hosting;
 
-/// <summary>A host that a script plays: it runs frames when asked, and takes input as a player gives it.</summary>
+/// <summary>A host that a script plays: it runs frames when asked, and takes input as a player gives it (<see cref="DrivenHostHands"/>).</summary>
 public interface IDrivenHost
 {
     Engine Engine { get; }
@@ -14,11 +14,4 @@ public interface IDrivenHost
     /// <summary>Posts an event and runs the frame that delivers it.</summary>
     void Send(in InputEvent input);
 
-    void Press(Key key);
-
-    /// <summary>Clicks the uncovered control that bears this caption or this name.</summary>
-    void Click(string captionOrName);
-
-    /// <summary>Clicks the middle of an element. It throws if the element is hidden or covered.</summary>
-    void Click(ISceneObject item);
 }

@@ -33,25 +33,6 @@ public sealed class ProgramHost(DesktopHost host) : IDrivenHost
         Step();
     }
 
-    public void Press(Key key)
-    {
-        Send(InputEvent.KeyDown(key));
-        Send(InputEvent.KeyUp(key));
-    }
-
-    public void Click(string captionOrName) => Click(OnShow.FindControl(captionOrName) ?? throw new InvalidOperationException(
-        $"No control \"{captionOrName}\" can be clicked. On show: {string.Join(" | ", OnShow.Texts)}"));
-
-    public void Click(ISceneObject item)
-    {
-        if (!OnShow.CanClick(item))
-            throw new InvalidOperationException($"{item.Entity} cannot be clicked.");
-        var point = HitTest.CentreOf(item);
-        Engine.Post(InputEvent.PointerMove(point));
-        Send(InputEvent.PointerDown(point));
-        Send(InputEvent.PointerUp(point));
-    }
-
     private void Step()
     {
         if (!host.IsRunning)
