@@ -9,6 +9,8 @@ public static class ContentFiles
 
     public static string Read(string path) => File.ReadAllText(Path.Combine(Root, path));
 
+    public static byte[] ReadBytes(string path) => File.ReadAllBytes(Path.Combine(Root, path));
+
     /// <summary>The paths of the matching files in a folder and below it, in a fixed order.</summary>
     public static string[] List(string folder, string pattern = "*")
     {

@@ -17,6 +17,12 @@ public sealed class Sprite
     private readonly Func<string> markup;
     private WeakCache<Palette, Sprite>? recoloured;
 
+    // A copy holds the sprite that it was made from, whose cache finds it again, so that while the copy lives, asking for it gives it
+    // and not a twin that would have its pictures made a second time. It is held, never read.
+#pragma warning disable CS0414
+    private Sprite? source;
+#pragma warning restore CS0414
+
     /// <param name="viewBox">The drawing's extent in its own coordinates, where y is down.</param>
     /// <param name="origin">The point of the drawing that lies on the entity's position.</param>
     /// <param name="markup">What stands inside the svg element. It may be called on any thread.</param>
@@ -83,5 +89,6 @@ public sealed class Sprite
         return name.Split('#') is [var file, var symbol] ? SpriteSheet.Find(file)?.Symbol(symbol) : SpriteSheet.Find(name)?.Whole();
     }
 
-    private Sprite Copy(Palette palette, bool grey) => new(Name, ViewBox, Origin, markup) { Slice = Slice, Palette = palette, IsGrey = grey };
+    private Sprite Copy(Palette palette, bool grey) =>
+        new(Name, ViewBox, Origin, markup) { Slice = Slice, Palette = palette, IsGrey = grey, source = this };
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
+using System.Xml;
 using System.Xml.Linq;
 
 namespace Quelbrin.Platform.Graphics;
@@ -20,6 +21,8 @@ public sealed partial class SpriteSheet
     private static readonly WeakCache<string, SpriteSheet> ByName = new();
     // The sheets that keep their documents, the latest first; locked while in use.
     private static readonly List<SpriteSheet> Recent = [];
+    // As a document is parsed from its text.
+    private static readonly XmlReaderSettings ReadSettings = new() { IgnoreWhitespace = true, DtdProcessing = DtdProcessing.Parse };
     private static readonly string[] NotInherited = ["id", "viewBox", "width", "height", "overflow", "version", "data-slice"];
 
     private readonly string name;
@@ -28,23 +31,28 @@ public sealed partial class SpriteSheet
     private readonly Dictionary<string, Frame> symbols = [];
     private Lazy<Tree>? tree;
 
-    private SpriteSheet(string name, string text)
+    /// <param name="text">The file as it is stored, in UTF-8.</param>
+    private SpriteSheet(string name, byte[] text)
     {
         this.name = name;
-        this.text = Encoding.UTF8.GetBytes(text);
-        var parsed = Parse(text);
-        whole = FrameOf(parsed.Root);
-        foreach (var (id, element) in parsed.ById)
+        this.text = text;
+
+        // Only the frames are wanted here, so the file is read through rather than parsed into a document, which would make garbage of
+        // some ten times its size whenever a sheet that was let go is wanted again.
+        using var reader = XmlReader.Create(new MemoryStream(text), ReadSettings);
+        reader.MoveToContent();
+        whole = FrameOf(reader);
+        while (reader.Read())
         {
-            if (element.Name == "symbol")
-                symbols.Add(id, FrameOf(element));
+            if (reader is { NodeType: XmlNodeType.Element, LocalName: "symbol" } && reader.GetAttribute("id") is { } id)
+                symbols.TryAdd(id, FrameOf(reader));
         }
     }
 
     public IEnumerable<string> SymbolIds => symbols.Keys;
 
     public static SpriteSheet? Find(string name) => ByName.GetOrAdd(name, static name =>
-        ContentFiles.Exists($"art/{name}.svg") ? new SpriteSheet(name, ContentFiles.Read($"art/{name}.svg")) : null);
+        ContentFiles.Exists($"art/{name}.svg") ? new SpriteSheet(name, ContentFiles.ReadBytes($"art/{name}.svg")) : null);
 
     internal Sprite Whole()
     {
@@ -59,9 +67,10 @@ public sealed partial class SpriteSheet
         }
         : null;
 
-    private static Tree Parse(string text)
+    private static Tree Parse(byte[] text)
     {
-        var root = XElement.Parse(text);
+        // Read from the bytes, as parsing the text would, without first making a string of it as large as the file, twice over.
+        var root = XElement.Load(new MemoryStream(text));
         var byId = new Dictionary<string, XElement>();
         foreach (var element in root.DescendantsAndSelf())
         {
@@ -83,7 +92,7 @@ public sealed partial class SpriteSheet
         {
             Recent.Remove(this);
             Recent.Insert(0, this);
-            parsed = tree ??= new(() => Parse(Encoding.UTF8.GetString(text)));
+            parsed = tree ??= new(() => Parse(text));
             if (Recent.Count > TreesKept)
             {
                 Recent[^1].tree = null;
@@ -137,15 +146,15 @@ public sealed partial class SpriteSheet
         return $"<g {string.Join(' ', inherited)}>{markup}</g>";
     }
 
-    private static Frame FrameOf(XElement element) => new(
+    private static Frame FrameOf(XmlReader element) => new(
         Numbers(element, "viewBox") is [var x, var y, var width, var height] ? new(new(x, y), new(x + width, y + height)) : null,
         Numbers(element, "data-slice") is { Length: 4 } margins ? new(margins) : default);
 
     private FormatException NoViewBox(string element) => new($"art/{name}.svg: <{element}> needs a viewBox.");
 
-    private static float[] Numbers(XElement element, string attribute) =>
+    private static float[] Numbers(XmlReader element, string attribute) =>
     [
-        .. (element.Attribute(attribute)?.Value ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+        .. (element.GetAttribute(attribute) ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
             .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
     ];
 

@@ -32,6 +32,19 @@ public sealed class WeakCacheTests
         Assert.False(dropped.TryGetTarget(out _));
     }
 
+    [Fact]
+    public void A_recoloured_sprite_that_is_held_is_found_again_after_its_plain_one_was_let_go()
+    {
+        var held = Recoloured("effects/shapes#ring", "trim=#123456");
+        GC.Collect();
+
+        Assert.Same(held, Sprite.Named("effects/shapes#ring").With(Palette.Parse("trim=#123456")));
+        Assert.Same(held.Grey, Sprite.Named("effects/shapes#ring").With(Palette.Parse("trim=#123456")).Grey);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static Sprite Recoloured(string name, string palette) => Sprite.Named(name).With(Palette.Parse(palette));
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static void MakeAndDrop(WeakCache<int, object> cache, int from)
     {
