@@ -66,7 +66,7 @@ public sealed class DesktopHost : IDisposable
         isSynchronised = window.Graphics.TrySynchronise();
         Log.Info($"Drawing with {window.Graphics.DriverName}, {(isSynchronised ? "with" : "without")} vertical sync.");
 
-        icon = Task.Run(() => Sprite.Find("icons/app") is { } sprite ? cache.Get(sprite.ToSvg(), IconSize - 2, IconSize - 2) : null);
+        icon = Task.Run(() => Sprite.Find("icons/app") is { } sprite ? cache.Get(sprite, IconSize - 2, IconSize - 2) : null);
         trimming = Task.Run(() => cache.Trim());
         composer.Prepare(window.PixelSize);
         Log.Guard(start);

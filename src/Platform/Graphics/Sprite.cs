@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Quelbrin.Platform.Graphics.Rendering;
 
 namespace Quelbrin.Platform.Graphics;
 
@@ -75,6 +76,9 @@ public sealed class Sprite
     public string ToSvg() =>
         $"""<svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="{Size.X}" height="{Size.Y}" """
         + $"""viewBox="{ViewBox.Min.X} {ViewBox.Min.Y} {Size.X} {Size.Y}">{Markup}</svg>""";
+
+    /// <summary>What the art cache names <see cref="ToSvg"/> by, worked out once, as the sprite never changes.</summary>
+    internal string Digest => field ??= ArtCache.DigestOf(ToSvg());
 
     public override string ToString() => Name;
 

@@ -51,6 +51,29 @@ public sealed class ArtCacheTests : IDisposable
         Assert.Equal(Get("red"), Get("red", blocked));
     }
 
+    [Fact]
+    public void A_sprite_makes_its_document_only_when_its_pixels_are_not_on_disk()
+    {
+        var made = 0;
+        var disc = new Sprite("disc", Box.Around(default, new(20)), default, () =>
+        {
+            made++;
+            return "<circle r='9' fill='red'/>";
+        });
+        var expected = Get("red");
+        var cache = new ArtCache(folder.FullName);
+
+        // The plain document's entry is the sprite's: what is on disk from before stays good.
+        using (var found = cache.Get(disc, 24, 24))
+            Assert.Equal(expected, found.Values.ToArray());
+        using (cache.Get(disc, 24, 24))
+            Assert.Equal(1, made);
+
+        using (cache.Get(disc, 32, 32))
+            Assert.Equal(2, made);
+        Assert.Equal(2, folder.GetFiles().Length);
+    }
+
     private uint[] Get(string color, string? from = null)
     {
         var disc = new Sprite("disc", Box.Around(default, new(20)), default, () => $"<circle r='9' fill='{color}'/>");

@@ -14,14 +14,24 @@ public sealed class ArtCache(string folder)
     private const int Version = 1;
 
     /// <summary>The drawing at the given size, as <see cref="SvgRasteriser.Rasterise"/> gives it.</summary>
-    public Pixels Get(string svg, int width, int height)
+    public Pixels Get(string svg, int width, int height) => Get(DigestOf(svg), () => svg, width, height);
+
+    /// <summary>
+    /// The sprite's <see cref="Sprite.ToSvg"/> at the given size. Its document is only made when the pixels are not on disk: a
+    /// backdrop's runs to hundreds of kilobytes, and making it for every raster fetched would keep the collector busy for nothing.
+    /// </summary>
+    public Pixels Get(Sprite sprite, int width, int height) => Get(sprite.Digest, sprite.ToSvg, width, height);
+
+    /// <summary>The part of an entry's name that stands for the drawing.</summary>
+    public static string DigestOf(string svg) => Convert.ToHexStringLower(SHA256.HashData(MemoryMarshal.AsBytes(svg.AsSpan())), 0, 12);
+
+    private Pixels Get(string digest, Func<string> svg, int width, int height)
     {
-        var hash = Convert.ToHexStringLower(SHA256.HashData(MemoryMarshal.AsBytes(svg.AsSpan())), 0, 12);
-        var path = Path.Combine(folder, $"{hash}-{width}x{height}.v{Version}");
+        var path = Path.Combine(folder, $"{digest}-{width}x{height}.v{Version}");
         if (Read(path, width + 2, height + 2) is { } cached)
             return cached;
 
-        var pixels = SvgRasteriser.Rasterise(svg, width, height);
+        var pixels = SvgRasteriser.Rasterise(svg(), width, height);
         Write(path, pixels);
         return pixels;
     }

@@ -81,7 +81,7 @@ internal sealed class RasterWorkers : IDisposable
         try
         {
             var size = raster.Size;
-            var pixels = cache.Get(raster.Sprite.ToSvg(), (int)size.X, (int)size.Y);
+            var pixels = cache.Get(raster.Sprite, (int)size.X, (int)size.Y);
             if (raster.Sprite.IsGrey)
                 pixels.TurnGrey();
             return new Result(raster, pixels, null);
