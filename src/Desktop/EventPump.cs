@@ -74,8 +74,11 @@ internal sealed unsafe class EventPump(GameWindow window, Engine engine)
             case SDL_EVENT_FINGER_MOTION:
                 HandleFinger(InputKind.PointerMove, e.tfinger);
                 break;
-            case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+            case SDL_EVENT_FINGER_UP:
                 HandleFinger(InputKind.PointerUp, e.tfinger);
+                break;
+            case SDL_EVENT_FINGER_CANCELED:
+                HandleFinger(InputKind.PointerCancel, e.tfinger);
                 break;
         }
     }
@@ -100,7 +103,7 @@ internal sealed unsafe class EventPump(GameWindow window, Engine engine)
             index = fingers.IndexOf(null);
         }
 
-        fingers[index] = kind == InputKind.PointerUp ? null : e.fingerID;
+        fingers[index] = kind is InputKind.PointerUp or InputKind.PointerCancel ? null : e.fingerID;
         var size = window.PixelSize;
         engine.Post(new InputEvent(kind, new Letterbox(size).ToCanvas(new Vector2(e.x * size.Width, e.y * size.Height)), index + 1));
     }

@@ -73,6 +73,9 @@ public sealed class Engine : IDisposable
 
     internal List<Camera> Cameras { get; } = [];
 
+    /// <summary>Whether the mouse (0) or a finger (1 on) is down.</summary>
+    public bool IsPointerDown(int pointer) => Pointers.IsHeld(pointer);
+
     /// <summary>Queues an event for the next frame. None is dropped or merged.</summary>
     public void Post(in InputEvent input) => events.Enqueue(input);
 

@@ -16,6 +16,8 @@ public readonly record struct InputEvent(InputKind Kind, Vector2 Position = defa
 
     public static InputEvent PointerUp(Vector2 position, int pointer = 0) => new(InputKind.PointerUp, position, pointer);
 
+    public static InputEvent PointerCancel(int pointer) => new(InputKind.PointerCancel, Pointer: pointer);
+
     public static InputEvent Wheel(Vector2 position, float notches) => new(InputKind.Wheel, position, Notches: notches);
 
     public static InputEvent KeyDown(Key key) => new(InputKind.KeyDown, Key: key);

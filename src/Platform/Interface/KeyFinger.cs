@@ -30,6 +30,6 @@ public sealed class KeyFinger(Key key) : Component, IKeyListener
     {
         Router.KeyListeners.Remove(this);
         if (wasHeld)
-            Router.Release(PointerId, mayClick: false);
+            Router.Release(PointerId, cancelled: true);
     }
 }

@@ -15,6 +15,12 @@ public sealed class Pointer(int id, Vector2 start)
 
     public bool IsDragging { get; internal set; }
 
+    /// <summary>
+    /// It ended without being let go: the system took it, the window lost the focus, or the same pointer went down afresh.
+    /// A control puts back what it held, and acts as if the gesture had never been.
+    /// </summary>
+    public bool IsCancelled { get; internal set; }
+
     internal Entity? Pressed { get; set; }
 
     internal Entity? Dragged { get; set; }

@@ -1,6 +1,9 @@
 namespace Quelbrin.Platform.Interface;
 
-/// <summary>Turns raw pointer and key events into presses, clicks, drags and hovers, for any number of pointers at once.</summary>
+/// <summary>
+/// Turns raw pointer and key events into presses, clicks, drags and hovers, for any number of pointers at once. A gesture
+/// belongs to the pointer that began it: a second pointer on a control that one already holds is no press, tap or drag of it.
+/// </summary>
 internal sealed class PointerRouter
 {
     private const int Mouse = 0;
@@ -31,6 +34,9 @@ internal sealed class PointerRouter
                 Move(input.Pointer, input.Position);
                 Release(input.Pointer);
                 break;
+            case InputKind.PointerCancel:
+                Release(input.Pointer, cancelled: true);
+                break;
             case InputKind.Wheel:
                 var scrolled = HitTest.Nearest<IWheelHandler>(HitTest.At(input.Position));
                 Send<IWheelHandler, float>(scrolled, input.Notches, static (handler, notches) => handler.OnWheel(notches));
@@ -41,7 +47,7 @@ internal sealed class PointerRouter
                 break;
             case InputKind.FocusLost:
                 foreach (var id in held.Keys.ToArray())
-                    Release(id, mayClick: false);
+                    Release(id, cancelled: true);
                 Hover(null);
                 break;
         }
@@ -51,9 +57,17 @@ internal sealed class PointerRouter
 
     public void Press(int id, Vector2 position)
     {
-        Release(id, mayClick: false);
+        Release(id, cancelled: true);
         var target = HitTest.At(position);
-        var pointer = held[id] = new Pointer(id, position) { Pressed = PressHandlerOf(target), Dragged = HitTest.Nearest<IDragHandler>(target) };
+        var pressed = PressHandlerOf(target);
+        var dragged = HitTest.Nearest<IDragHandler>(target);
+        foreach (var other in held.Values)
+        {
+            pressed = other.Pressed == pressed ? null : pressed;
+            dragged = other.Dragged == dragged ? null : dragged;
+        }
+
+        var pointer = held[id] = new Pointer(id, position) { Pressed = pressed, Dragged = dragged };
         Send<IPointerDownHandler, Pointer>(pointer.Pressed, pointer, static (handler, pointer) => handler.OnPointerDown(pointer));
     }
 
@@ -80,12 +94,14 @@ internal sealed class PointerRouter
         Send<IDragHandler, Pointer>(pointer.Dragged, pointer, static (handler, pointer) => handler.OnDrag(pointer));
     }
 
-    public void Release(int id, bool mayClick = true)
+    /// <param name="cancelled">Whether the pointer was taken away rather than let go: then it clicks nothing.</param>
+    public void Release(int id, bool cancelled = false)
     {
         if (!held.Remove(id, out var pointer))
             return;
 
-        var clicked = mayClick && !pointer.IsDragging && PressHandlerOf(HitTest.At(pointer.Position)) == pointer.Pressed ? pointer.Pressed : null;
+        pointer.IsCancelled = cancelled;
+        var clicked = !cancelled && !pointer.IsDragging && PressHandlerOf(HitTest.At(pointer.Position)) == pointer.Pressed ? pointer.Pressed : null;
         EndPress(pointer);
         Send<IClickHandler, Pointer>(clicked, pointer, static (handler, pointer) => handler.OnClick(pointer));
         if (pointer.IsDragging)

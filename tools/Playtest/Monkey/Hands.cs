@@ -108,15 +108,20 @@ public sealed class Hands(HeadlessHost host, Random dice)
             return $"finger {finger} down on {target}";
         }
 
-        if (dice.OneIn(2))
+        // A held finger moves on, lifts, or is taken away by the system, at odds of two, one and one.
+        switch (dice.Next(4))
         {
-            var target = aim.AtDraggable();
-            host.Send(InputEvent.PointerMove(heldFingers[finger] = target.Point, finger));
-            return $"finger {finger} over to {target}";
+            case < 2:
+                var target = aim.AtDraggable();
+                host.Send(InputEvent.PointerMove(heldFingers[finger] = target.Point, finger));
+                return $"finger {finger} over to {target}";
+            case 2:
+                host.Send(InputEvent.PointerCancel(finger));
+                return $"finger {finger} cancelled";
+            default:
+                host.Send(InputEvent.PointerUp(point, finger));
+                return $"finger {finger} up";
         }
-
-        host.Send(InputEvent.PointerUp(point, finger));
-        return $"finger {finger} up";
     }
 
     private string TurnWheel()

@@ -14,6 +14,12 @@ public sealed partial class Session
         $" {fighter.Entity}: {fighter.statusChar}, health {fighter.Health:0}, at {fighter.Entity.Position:0.00}."))
         + $" Time scale {GameTime.Scale}.";
 
+    /// <summary>Where the hero screen's lessons stand, if one is being taught.</summary>
+    private static string LessonState => World.Find<TutorialHeroScreen>() is { Step: { } lesson } tutorial
+        ? $" In the {lesson} lesson, the hand on {tutorial.targetObject?.ToString() ?? "nothing"}"
+            + $"{(tutorial.toObject is { } to ? $" towards {to}" : "")}, {(UICharacterScreen.instance is null or { buttonHeroDrag: null, buttonPartyDrag: null } ? "nothing" : "a hero")} carried."
+        : "";
+
     private static void Require(bool holds, string otherwise)
     {
         if (!holds)
@@ -61,7 +67,7 @@ public sealed partial class Session
         for (var steps = 0; !Views.IsHomeClear || game.Root.UISceneNow!.Get<UIHome>().CurrentState != UIBase.States.Opened; steps++)
         {
             if (steps == StepsToHome)
-                throw new FaultException($"Dead end in {Views.Front}. On show: {string.Join(" | ", Host.Texts)}{FightState}");
+                throw new FaultException($"Dead end in {Views.Front}.{LessonState} On show: {string.Join(" | ", Host.Texts)}{FightState}");
             if (WaysOut.Select(Host.FindControl).FirstOrDefault(control => control is not null) is { } wayOut)
                 Host.Click(wayOut);
             else if (World.Find<TutorialHeroScreen>() is { Step: not null, targetObject: { } target } tutorial)

@@ -55,7 +55,13 @@ public sealed class UIButtonHeroView : ButtonHeroes, IPointerDownHandler, IPoint
         scrolled = null;
     }
 
-    public void OnPointerUp(Pointer pointer) => screen?.DragToSlotParty(pointer);
+    public void OnPointerUp(Pointer pointer)
+    {
+        if (pointer.IsCancelled)
+            screen?.PutBack(pointer);
+        else
+            screen?.DragToSlotParty(pointer);
+    }
 
     protected override void OnDisabled() => Release();
 

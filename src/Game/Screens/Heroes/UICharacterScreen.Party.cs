@@ -69,6 +69,17 @@ public sealed partial class UICharacterScreen
             tutorialScreen.Complete_Step_2();
     }
 
+    /// <summary>Ends a drag whose pointer was taken away as one that reached no slot: the copy goes, and so does the dimming.</summary>
+    public void PutBack(Pointer pointer)
+    {
+        if (pointer != carrier)
+            return;
+
+        var wasFromGrid = buttonHeroDrag is not null;
+        Drop();
+        ContinueTutorial(showsHandAgain: wasFromGrid);
+    }
+
     /// <summary>A tap on a slot: offers a locked one for sale, and takes a hero out of a filled one.</summary>
     public void SelectButtonParty(UIPartySlotView slotView)
     {
@@ -149,12 +160,18 @@ public sealed partial class UICharacterScreen
     private UIPartySlotView? LetGo()
     {
         var target = DropRule.Target(InWorld(Carried!), listSlotParty.ConvertAll(InWorld));
-        Carried!.Entity.Destroy();
-        (buttonHeroDrag, buttonPartyDrag, carrier) = (null, null, null);
-        SetActivePanelDetect(false);
+        Drop();
         return target is { } index ? listSlotParty[index] : null;
 
         static Vector2 InWorld(ButtonHeroes cell) => GameHelper.GetWorldPositionOnPlane(Camera.Main!, cell.Entity.Position);
+    }
+
+    /// <summary>Takes the copy away, wherever it was.</summary>
+    private void Drop()
+    {
+        Carried?.Entity.Destroy();
+        (buttonHeroDrag, buttonPartyDrag, carrier) = (null, null, null);
+        SetActivePanelDetect(false);
     }
 
     private void ShowSlots()

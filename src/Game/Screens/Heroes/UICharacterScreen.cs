@@ -93,8 +93,8 @@ public sealed partial class UICharacterScreen : UIBase
 
     protected override void OnDisabled()
     {
-        SetActivePanelDetect(false);
-        (instance, buttonHeroDrag, buttonPartyDrag, carrier) = (null, null, null, null);
+        Drop();
+        instance = null;
         base.OnDisabled();
     }
 

@@ -1,12 +1,13 @@
 namespace Quelbrin.Game.Screens.Heroes;
 
-/// <summary>One of the party's three places on the hero screen. It can be tapped, and its hero dragged to another.</summary>
+/// <summary>
+/// One of the party's three places on the hero screen. It can be tapped, and its hero dragged to another. Whether a gesture was a
+/// tap or a drag is its pointer's to say: one that began a drag is no tap, even if there was nothing to drag.
+/// </summary>
 public sealed class UIPartySlotView : ButtonHeroes, IPointerDownHandler, IPointerUpHandler, IDragHandler
 {
     public const float Size = 108;
 
-    /// <summary>A gesture that began a drag is no tap, even if there was nothing to drag.</summary>
-    public bool isDraging;
     public UICharacterScreen uiScreen = null!;
     public Action<UIPartySlotView>? selectSlotView;
 
@@ -51,7 +52,6 @@ public sealed class UIPartySlotView : ButtonHeroes, IPointerDownHandler, IPointe
 
     public void OnDragBegin(Pointer pointer)
     {
-        isDraging = true;
         if (!IsEmpty && !IsLocked && uiScreen.tutorialScreen.Step is null or TutorialHeroScreen.Lesson.Swap)
             uiScreen.PickUp(this, pointer);
     }
@@ -62,11 +62,12 @@ public sealed class UIPartySlotView : ButtonHeroes, IPointerDownHandler, IPointe
     {
         if (!IsRunning)
             return;
-        if (isDraging)
+        if (pointer.IsCancelled)
+            uiScreen.PutBack(pointer);
+        else if (pointer.IsDragging)
             uiScreen.DragSlotPartyView(pointer);
         else
             selectSlotView?.Invoke(this);
-        isDraging = false;
         uiScreen.ContinueTutorial(showsHandAgain: false);
     }
 }

@@ -36,9 +36,10 @@ public class DButton : Component, IPointerDownHandler, IDragHandler, IPointerUpH
 
     public void OnPointerUp(Pointer pointer)
     {
-        if (blDrag)
+        if (blDrag || pointer.IsCancelled)
         {
             blDrag = false;
+            Rest();
             return;
         }
 

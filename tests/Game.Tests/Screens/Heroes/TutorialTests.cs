@@ -72,7 +72,7 @@ public sealed class TutorialTests
     [InlineData(",Killin,DazuKid")]
     public void After_any_gestures_following_the_hand_still_leads_out(string party)
     {
-        for (var seed = 0; seed < 4; seed++)
+        for (var seed = 0; seed < 12; seed++)
         {
             using var game = TestGame.AtHome(() =>
             {
@@ -83,13 +83,46 @@ public sealed class TutorialTests
             var slots = game.Find<UICharacterScreen>().listSlotParty;
             Vector2[] spots = [game.HeroCell(Killin).Entity.Position, .. slots.Select(slot => slot.Entity.Position)];
             for (var gesture = 0; gesture < 8 * seed && Tutorial.Step is not null; gesture++)
-                PastAnyMessage(game).Host.Drag(spots[Rng.Range(0, spots.Length)], spots[Rng.Range(0, spots.Length)]);
+            {
+                Vector2 Spot() => spots[Rng.Range(0, spots.Length)];
+                if (Rng.Range(0, 2) == 0)
+                    PastAnyMessage(game).Host.Drag(Spot(), Spot());
+                else
+                    TwoHanded(PastAnyMessage(game), Spot(), Spot(), Spot());
+            }
 
             for (var lesson = 0; lesson < 3 && Tutorial.Step is not null; lesson++)
                 PastAnyMessage(game).Drag(Tutorial.targetObject!, Tutorial.toObject ?? Tutorial.targetObject!);
             Assert.True(Tutorial.ActiveTutorial());
             Assert.Equal(IDScene.Home, game.ClosePopups().Press(Key.Escape).Scene);
         }
+    }
+
+    /// <summary>
+    /// One pointer drags while the other, the mouse or a finger, presses somewhere and lets go along the way; the drag ends with a
+    /// release, a cancel or a loss of the focus.
+    /// </summary>
+    private static void TwoHanded(TestGame game, Vector2 from, Vector2 to, Vector2 other)
+    {
+        const int Moves = 6;
+        var (dragger, presser) = Rng.Range(0, 2) == 0 ? (0, 1) : (1, 0);
+        var (pressAt, liftAt) = (Rng.Range(0, Moves), Rng.Range(0, Moves + 2));
+        for (var move = 0; move <= Moves + 1; move++)
+        {
+            if (move == 0)
+                game.Host.Engine.Post(InputEvent.PointerDown(from, dragger));
+            else if (move <= Moves)
+                game.Host.Engine.Post(InputEvent.PointerMove(Vector2.Lerp(from, to, (float)move / Moves), dragger));
+            else
+                game.Host.Engine.Post(Rng.Range(0, 3) switch { 0 => InputEvent.PointerUp(to, dragger), 1 => InputEvent.PointerCancel(dragger), _ => InputEvent.FocusLost });
+            if (move == pressAt)
+                game.Host.Engine.Post(InputEvent.PointerDown(other, presser));
+            if (move == Math.Max(pressAt, liftAt))
+                game.Host.Engine.Post(InputEvent.PointerUp(other, presser));
+            game.Host.Step();
+        }
+
+        game.Host.Send(InputEvent.FocusGained);
     }
 
     private static TestGame PastAnyMessage(TestGame game) => game.TopPopup is null ? game : game.Wait(0).Click("OK");

@@ -1,6 +1,6 @@
 namespace Quelbrin.Game.Shell.Hud.Buttons;
 
-/// <summary>A control that acts as the finger goes down, and shrinks for as long as it is held.</summary>
+/// <summary>A control that acts as the finger goes down, and shrinks for as long as it is held. It is held by one finger at a time.</summary>
 public abstract class BattleButton : Component, IPointerDownHandler, IPointerUpHandler
 {
     public float ratio = 0.8f;
@@ -8,23 +8,18 @@ public abstract class BattleButton : Component, IPointerDownHandler, IPointerUpH
     private Vector2 ScaleDefault = Vector2.One;
     private bool blDown;
 
-    /// <summary>Whether a second finger counts while the first is still down.</summary>
-    protected virtual bool TakesEveryFinger => false;
-
     public void OnPointerDown(Pointer pointer)
     {
-        if (blDown && !TakesEveryFinger)
+        if (blDown)
             return;
-        if (!blDown)
-            ScaleDefault = Entity.Scale;
-        blDown = true;
+        (ScaleDefault, blDown) = (Entity.Scale, true);
         Entity.Scale = ScaleDefault * ratio;
         OnPressed();
     }
 
     public void OnPointerUp(Pointer pointer)
     {
-        if (!blDown && !TakesEveryFinger)
+        if (!blDown)
             return;
         blDown = false;
         Entity.Scale = ScaleDefault;

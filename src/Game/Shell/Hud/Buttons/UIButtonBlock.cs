@@ -3,8 +3,6 @@ namespace Quelbrin.Game.Shell.Hud.Buttons;
 /// <summary>Holds the shield up.</summary>
 public sealed class UIButtonBlock : BattleButton
 {
-    protected override bool TakesEveryFinger => true;
-
     protected override void OnPressed() => EventManager.RegisterBlock();
 
     protected override void OnReleased() => EventManager.CancelBlock();
