@@ -23,6 +23,7 @@ internal sealed class SampleBank(string? cacheFolder)
 
     private readonly ConcurrentDictionary<SoundClip, Lazy<Task<ISampleSource>>> loads = [];
     private readonly ConcurrentDictionary<SoundClip, Task<IFrameReader>> held = [];
+    private readonly Lock rendering = new();
 
     /// <summary>The task never fails: a faulty clip is logged and has no samples.</summary>
     public Task<ISampleSource> SamplesOf(SoundClip clip) => loads.GetOrAdd(clip, StartLoading).Value;
@@ -128,7 +129,7 @@ internal sealed class SampleBank(string? cacheFolder)
     }
 
     /// <summary>Writes the file under another name first, so that a voice still reading the old one goes on undisturbed.</summary>
-    private static bool Write(string path, SoundClip clip, ReadOnlySpan<byte> samples)
+    private static void Write(string path, SoundClip clip, ReadOnlySpan<byte> samples)
     {
         var draft = path + ".new";
         try
@@ -143,12 +144,10 @@ internal sealed class SampleBank(string? cacheFolder)
             }
 
             File.Move(draft, path, overwrite: true);
-            return true;
         }
         catch (Exception fault) when (Disk.IsFault(fault))
         {
             // A full disk must not silence the game.
-            return false;
         }
     }
 
@@ -169,9 +168,55 @@ internal sealed class SampleBank(string? cacheFolder)
         if ((streams ? Check(path, clip) : (ISampleSource?)Read(path, clip)) is { } cached)
             return cached;
 
+        if (streams && RenderInto(path, clip) is { } written)
+            return written;
+
         var samples = clip.Render();
-        var saved = Write(path, clip, MemoryMarshal.AsBytes(samples.AsSpan()));
-        return streams && saved ? new CachedFile(path, SHA256.HashSizeInBytes, samples.Length / 2) : (ISampleSource)new HeldSamples(samples);
+        if (!streams)
+            Write(path, clip, MemoryMarshal.AsBytes(samples.AsSpan()));
+        return new HeldSamples(samples);
+    }
+
+    /// <summary>
+    /// Renders a long clip straight into its file, a block at a time, so that it is never held whole. Long clips are rendered one at a
+    /// time, since each holds its notes while it renders; the first one asked for is heard first. Null if the disk fails, in which case
+    /// the clip is held.
+    /// </summary>
+    private CachedFile? RenderInto(string path, SoundClip clip)
+    {
+        var (draft, mixed) = (path + ".new", path + ".mix");
+        lock (rendering)
+        {
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                var frames = 0L;
+                using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, ChunkBytes))
+                using (var scratch = new FileStream(mixed, FileMode.Create, FileAccess.ReadWrite, FileShare.None, ChunkBytes, FileOptions.DeleteOnClose))
+                using (var hash = Hash(clip))
+                {
+                    // The hash comes first in the file, but is known only at the end.
+                    file.Write(new byte[SHA256.HashSizeInBytes]);
+                    clip.Render(scratch, samples =>
+                    {
+                        var bytes = MemoryMarshal.AsBytes(samples);
+                        hash.AppendData(bytes);
+                        file.Write(bytes);
+                        frames += samples.Length / 2;
+                    });
+                    file.Position = 0;
+                    file.Write(hash.GetHashAndReset());
+                }
+
+                File.Move(draft, path, overwrite: true);
+                return new CachedFile(path, SHA256.HashSizeInBytes, (int)frames);
+            }
+            catch (Exception fault) when (Disk.IsFault(fault))
+            {
+                // A full disk must not silence the game.
+                return null;
+            }
+        }
     }
 
     /// <summary>Opens a streamed clip's file; one that has gone or been cut short since it was checked is found or rendered again.</summary>

@@ -82,6 +82,22 @@ public sealed class SoundClip
         }
     }
 
+    /// <summary>Renders the clip a block at a time, so that a long one is never held whole.</summary>
+    /// <param name="scratch">Takes the mixed sound, eight bytes a frame, until its loudness is known.</param>
+    /// <param name="output">Takes the interleaved stereo samples in order.</param>
+    /// <exception cref="InvalidDataException">A note, bar, chord or instrument is wrong.</exception>
+    internal void Render(Stream scratch, Action<ReadOnlySpan<short>> output)
+    {
+        try
+        {
+            definition.Render(scratch, output);
+        }
+        catch (Exception fault) when (IsContentFault(fault))
+        {
+            throw Faulty(fault);
+        }
+    }
+
     public override string ToString() => Name;
 
     private static bool IsContentFault(Exception fault) => fault is JsonException or FormatException or KeyNotFoundException;

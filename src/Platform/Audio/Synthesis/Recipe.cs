@@ -21,14 +21,16 @@ internal sealed class Recipe : SoundDefinition
 
     public override float Duration => Seconds;
 
-    protected override Signal Mix(float seconds)
+    // A sound effect lasts a moment, so it is mixed whole.
+    protected override IMix Mix(float seconds)
     {
-        var mix = new Signal(seconds);
+        var (mix, wet) = (new Signal(seconds), new Signal(seconds));
         var renderer = new LayerRenderer();
         foreach (var layer in Layers)
             renderer.Play(mix, layer, frequency: 1, held: Seconds);
-        mix.Echo(EchoDelay, Echo);
-        mix.Add(Synthesis.Reverb.Of(mix, Room), 0, new Vector2(Reverb));
-        return mix;
+        new Echo(Signal.ToFrames(EchoDelay), Echo).Run(mix.Frames);
+        new Synthesis.Reverb(Room).Run(mix.Frames, wet.Frames);
+        mix.Add(wet, 0, new Vector2(Reverb));
+        return new HeldMix(mix);
     }
 }

@@ -1,25 +1,31 @@
 namespace Quelbrin.Platform.Audio.Synthesis;
 
-/// <summary>A room: all-passes smear the sound, which then circles through eight delays that feed one another and dull it.</summary>
-internal static class Reverb
+/// <summary>
+/// A room: all-passes smear the sound, which then circles through eight delays that feed one another and dull it. It is fed the dry
+/// sound from its start, a stretch at a time.
+/// </summary>
+internal sealed class Reverb
 {
     // Prime lengths, so that the echoes never line up into a ring.
     private static readonly int[] SmearLengths = [149, 233, 419, 617];
     private static readonly int[] DelayLengths = [1087, 1399, 1663, 1949, 2287, 2621, 3011, 3391];
 
-    /// <summary>What the room gives back of <paramref name="dry"/>, dying away in <paramref name="seconds"/>.</summary>
-    public static Signal Of(Signal dry, float seconds)
+    private readonly DelayLine[] smears = [.. SmearLengths.Select(length => new DelayLine(length))];
+    private readonly DelayLine[] delays = [.. DelayLengths.Select(length => new DelayLine(length))];
+    private readonly float[] losses;
+    private readonly float[] taps = new float[DelayLengths.Length];
+    private float bass;
+
+    /// <param name="seconds">The time that the room takes to die away.</param>
+    public Reverb(float seconds) => losses = [.. DelayLengths.Select(length => MathF.Pow(0.001f, length / (seconds * Mixer.SampleRate)))];
+
+    /// <summary>Writes what the room gives back of <paramref name="dry"/> to <paramref name="wet"/>, which is as long.</summary>
+    public void Run(ReadOnlySpan<Vector2> dry, Span<Vector2> wet)
     {
-        var wet = new Signal((float)dry.Frames.Length / Mixer.SampleRate);
-        var smears = SmearLengths.Select(length => new DelayLine(length)).ToArray();
-        var delays = DelayLengths.Select(length => new DelayLine(length)).ToArray();
-        var losses = DelayLengths.Select(length => MathF.Pow(0.001f, length / (seconds * Mixer.SampleRate))).ToArray();
-        var taps = new float[delays.Length];
-        var bass = 0f;
-        for (var i = 0; i < Math.Min(wet.Frames.Length, dry.Frames.Length); i++)
+        for (var i = 0; i < dry.Length; i++)
         {
             // Bass is kept out of the room, where it would only muddy; the offset keeps silence out of the slow denormal range.
-            var input = ((dry.Frames[i].X + dry.Frames[i].Y) / 2) + 1e-9f;
+            var input = ((dry[i].X + dry[i].Y) / 2) + 1e-9f;
             bass += (input - bass) * 0.03f;
             input += 1e-9f - bass;
             foreach (var smear in smears)
@@ -34,10 +40,8 @@ internal static class Reverb
                 sum += taps[line] = float.Lerp(taps[line], delays[line].Oldest * losses[line], 0.62f);
             for (var line = 0; line < delays.Length; line++)
                 delays[line].Push(taps[line] - (sum * 2 / delays.Length) + (line % 3 == 0 ? -input : input));
-            wet.Frames[i] = new Vector2(taps[0] - taps[2] + taps[5] - taps[7], taps[1] - taps[3] + taps[4] - taps[6]) * 0.4f;
+            wet[i] = new Vector2(taps[0] - taps[2] + taps[5] - taps[7], taps[1] - taps[3] + taps[4] - taps[6]) * 0.4f;
         }
-
-        return wet;
     }
 
     private sealed class DelayLine(int length)

@@ -37,47 +37,64 @@ internal sealed class Score : SoundDefinition
 
     private double StepSeconds => 15.0 / Tempo;
 
-    protected override Signal Mix(float seconds)
+    // A track is brought to its level before it is mixed, and its level is that of its loudest moment, so each track is played twice:
+    // once to measure it, and again as it is mixed. Playing it again costs less than holding it.
+    protected override IMix Mix(float seconds)
     {
         if (Sections.Values.SelectMany(section => section.Parts.Keys).FirstOrDefault(name => !Tracks.ContainsKey(name)) is { } stray)
             throw new FormatException($"there is a part for \"{stray}\", but no such track");
 
-        var (mix, send, played) = (new Signal(seconds), new Signal(seconds), new Signal(seconds));
+        var frames = Signal.ToFrames(seconds);
+        var block = new Vector2[Block];
+        var parts = new List<ScoreMix.Part>();
         foreach (var (name, track) in Tracks)
         {
-            Array.Clear(played.Frames);
-            Perform(name, track, played);
-            played.Echo((float)(3 * StepSeconds), track.Echo);
-            played.ScaleToLoudness(track.Level);
-            mix.Add(played, 0, Signal.Pan(track.Pan));
-            send.Add(played, 0, new Vector2(track.Reverb));
+            var notes = NotesOf(name, track);
+            var (measured, loudness) = (Perform(track, notes), new Loudness());
+            for (var at = 0; at < frames; at += Block)
+            {
+                var part = block.AsSpan(0, Math.Min(Block, frames - at));
+                measured.Next(part);
+                loudness.Follow(part);
+            }
+
+            parts.Add(new ScoreMix.Part(Perform(track, notes), loudness.GainFor(track.Level), Signal.Pan(track.Pan), track.Reverb));
         }
 
-        mix.Add(Reverb.Of(send, Room), 0, Vector2.One);
-        return mix;
+        return new ScoreMix(parts, new Reverb(Room));
     }
 
-    private void Perform(string name, Track track, Signal target)
+    /// <summary>A fresh playing of a track: its notes are rendered anew, in the same order, so that each playing is the same.</summary>
+    private Performance Perform(Track track, List<NoteOn> notes)
     {
         var layers = Instruments[track.Instrument];
         var renderer = new LayerRenderer();
-        var notes = new Dictionary<(float Frequency, int Length), Signal>();
+        Signal Render(NoteOn note)
+        {
+            var held = (float)(note.Steps * StepSeconds * Legato);
+            var sound = new Signal(layers.Max(layer => layer.At + layer.Length(held)));
+            foreach (var layer in layers)
+                renderer.Play(sound, layer, note.Frequency * Note.Ratio(track.Transpose), held);
+            return sound;
+        }
+
+        return new Performance(notes, Render, new Echo(Signal.ToFrames((float)(3 * StepSeconds)), track.Echo));
+    }
+
+    private List<NoteOn> NotesOf(string name, Track track)
+    {
+        var notes = new List<NoteOn>();
         foreach (var (bar, stroke) in Strokes(name))
         {
             var start = ((bar * Bar.Steps) + stroke.Step + (stroke.Step % 2 * Swing)) * StepSeconds;
             foreach (var (index, frequency) in stroke.Frequencies.Index())
             {
-                if (!notes.TryGetValue((frequency, stroke.Length), out var note))
-                {
-                    var held = (float)(stroke.Length * StepSeconds * Legato);
-                    notes[(frequency, stroke.Length)] = note = new Signal(layers.Max(layer => layer.At + layer.Length(held)));
-                    foreach (var layer in layers)
-                        renderer.Play(note, layer, frequency * Note.Ratio(track.Transpose), held);
-                }
-
-                target.Add(note, start + (index * track.Strum), new Vector2(stroke.Force));
+                var at = Signal.ToFrames(start + (index * track.Strum));
+                notes.Add(new NoteOn(Math.Min(Signal.ToFrames(start), at), Math.Max(0, at), frequency, stroke.Length, stroke.Force));
             }
         }
+
+        return notes;
     }
 
     private string[] Part(Section section, string track) =>

@@ -19,37 +19,12 @@ internal sealed class Signal(float seconds)
             target[i] += source[i] * gain;
     }
 
-    /// <summary>Adds repeats that fade away, bouncing between the channels.</summary>
-    public void Echo(float delay, float feedback)
-    {
-        var back = ToFrames(delay);
-        for (var i = back; i < Frames.Length; i++)
-            Frames[i] += new Vector2(Frames[i - back].Y, Frames[i - back].X) * feedback;
-    }
-
     public void ScaleToPeak(float peak)
     {
         var highest = Vector2.Zero;
         foreach (var frame in Frames)
             highest = Vector2.Max(highest, Vector2.Abs(frame));
         Scale(peak, Math.Max(highest.X, highest.Y));
-    }
-
-    /// <summary>Brings the loudest tenth of a second to a level in decibels, discounting the deep bass that ears barely hear.</summary>
-    public void ScaleToLoudness(float decibels)
-    {
-        const float BassFollow = MathF.Tau * 90 / Mixer.SampleRate;
-        const float PowerFollow = 1 / (0.1f * Mixer.SampleRate);
-        var (bass, power, loudest) = (Vector2.Zero, 0f, 0f);
-        foreach (var frame in Frames)
-        {
-            // The tiny offsets keep the followers out of the denormal range, where arithmetic crawls.
-            bass += (frame - bass + new Vector2(1e-9f)) * BassFollow;
-            power += (((frame - bass).LengthSquared() / 2) - power + 1e-18f) * PowerFollow;
-            loudest = Math.Max(loudest, power);
-        }
-
-        Scale(MathF.Pow(10, decibels / 20), MathF.Sqrt(loudest));
     }
 
     private void Scale(float wanted, float measured)
