@@ -1,3 +1,6 @@
+using System.Text.Json;
+using Quelbrin.Platform.Audio.Synthesis;
+
 namespace Quelbrin.Platform.Tests.Audio;
 
 public class SoundContentTests
@@ -53,6 +56,39 @@ public class SoundContentTests
         var fault = Assert.Throws<InvalidDataException>(OneBar(bar, instrument).Render);
         Assert.StartsWith("audio/test.json", fault.Message);
         Assert.Contains(complaint, fault.Message);
+    }
+
+    [Fact]
+    public void A_score_sounds_the_same_however_it_is_cut_into_blocks()
+    {
+        // Strummed, echoed and held notes, a noise drum, and notes that come back after a gap, so that blocks end inside all of them.
+        const string Text = """
+            {
+              "tempo": 150, "swing": 0.2, "loop": true, "room": 1.1,
+              "form": ["a", "b", "a"],
+              "chords": { "C": "C3 C4 E4 G4", "F": "F2 A3 C4 F4" },
+              "tracks": {
+                "keys": { "instrument": "guitar", "strum": 0.03, "echo": 0.4, "reverb": 0.3, "pan": -0.3 },
+                "pad": { "instrument": "strings", "level": -4, "reverb": 0.5 },
+                "drum": { "instrument": "snare", "level": -2, "pan": 0.4 }
+              },
+              "sections": {
+                "a": { "chords": "C|F", "parts": { "keys": ["*:4 -:2 *:2 0:8"], "pad": ["*:16"], "drum": ["X..o ..x. X... .ox."] } },
+                "b": { "chords": "F", "parts": { "keys": ["1:3 2:3 0':10"] } }
+              }
+            }
+            """;
+        short[] Rendered(int block)
+        {
+            var score = JsonSerializer.Deserialize(Text, SoundJson.Default.Score)!;
+            score.Instruments = JsonSerializer.Deserialize(ContentFiles.Read("audio/instruments.json"), SoundJson.Default.Instruments)!;
+            score.Block = block;
+            return score.Render();
+        }
+
+        var whole = Rendered(Mixer.SampleRate * 20);
+        Assert.Equal(whole, Rendered(4096));
+        Assert.Equal(whole, Rendered(997));
     }
 
     private static float Level(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));

@@ -61,7 +61,7 @@ internal sealed class Score : SoundDefinition
             parts.Add(new ScoreMix.Part(Perform(track, notes), loudness.GainFor(track.Level), Signal.Pan(track.Pan), track.Reverb));
         }
 
-        return new ScoreMix(parts, new Reverb(Room));
+        return new ScoreMix(parts, new Reverb(Room), Block);
     }
 
     /// <summary>A fresh playing of a track: its notes are rendered anew, in the same order, so that each playing is the same.</summary>

@@ -1,11 +1,11 @@
 namespace Quelbrin.Platform.Audio.Synthesis;
 
 /// <summary>The tracks of a score, each brought to its level and placed, summed a block at a time with the room that they share.</summary>
-internal sealed class ScoreMix(IReadOnlyList<ScoreMix.Part> parts, Reverb room) : IMix
+internal sealed class ScoreMix(IReadOnlyList<ScoreMix.Part> parts, Reverb room, int block) : IMix
 {
-    private readonly Vector2[] played = new Vector2[SoundDefinition.Block];
-    private readonly Vector2[] sent = new Vector2[SoundDefinition.Block];
-    private readonly Vector2[] wet = new Vector2[SoundDefinition.Block];
+    private readonly Vector2[] played = new Vector2[block];
+    private readonly Vector2[] sent = new Vector2[block];
+    private readonly Vector2[] wet = new Vector2[block];
 
     public void Next(Span<Vector2> frames)
     {

@@ -1,13 +1,11 @@
 using System.Runtime.InteropServices;
+using System.Text.Json.Serialization;
 
 namespace Quelbrin.Platform.Audio.Synthesis;
 
 /// <summary>What recipes and scores share: a length, a room, a loudness, and the last steps from a mix to samples.</summary>
 internal abstract class SoundDefinition
 {
-    /// <summary>The frames worked on at once, so that what is held does not grow with the length of the sound.</summary>
-    public const int Block = 4096;
-
     private const float LongestTail = 3;
     private const float FadeOutSeconds = 0.04f;
 
@@ -25,6 +23,10 @@ internal abstract class SoundDefinition
 
     /// <summary>Whether the music and every other loop are turned down while this plays, as a tune in another key needs.</summary>
     public bool DucksLoops { get; set; }
+
+    /// <summary>The frames worked on at once, so that what is held does not grow with the length of the sound. The samples do not depend on it.</summary>
+    [JsonIgnore]
+    public int Block { get; set; } = 4096;
 
     /// <summary>The length in seconds, known without rendering.</summary>
     public abstract float Duration { get; }
@@ -107,7 +109,7 @@ internal abstract class SoundDefinition
     protected abstract IMix Mix(float seconds);
 
     /// <summary>Reads back, a block at a time, what was written to the scratch stream.</summary>
-    private static void ForEachBlock(Stream scratch, Action<ReadOnlySpan<Vector2>> use)
+    private void ForEachBlock(Stream scratch, Action<ReadOnlySpan<Vector2>> use)
     {
         var frames = new Vector2[Block];
         scratch.Position = 0;
