@@ -37,7 +37,7 @@ public static class Child
                 throw new UsageException();
         }
 
-        Console.WriteLine($"{Peak}{PeakBytes()}");
+        Console.WriteLine($"{Peak}{ProcessStatus.Bytes("self", "VmHWM")}");
         return 0;
     }
 
@@ -81,10 +81,4 @@ public static class Child
         Console.WriteLine($"late_entrances={Bench.Opponents.Run(screen, Opponents)}");
         Console.WriteLine(Ready);
     }
-
-    /// <summary>The most memory that the process has held, as the system counts it.</summary>
-    private static long PeakBytes() => File.ReadLines("/proc/self/status")
-        .Where(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
-        .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024)
-        .Single();
 }

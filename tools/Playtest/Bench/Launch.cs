@@ -45,8 +45,4 @@ public sealed record Launch(double Seconds, long PeakBytes, IReadOnlyDictionary<
             ? new Launch(seconds, peak, said)
             : throw new InvalidOperationException($"bench --child {string.Join(' ', arguments)} ended with status {process.ExitCode}.");
     }
-
-    /// <summary>The best of several runs, so that a busy moment of the machine does not count.</summary>
-    public static Launch Best(int runs, params string[] arguments) =>
-        Enumerable.Range(0, runs).Select(_ => Of(arguments)).MinBy(launch => launch.Seconds)!;
 }

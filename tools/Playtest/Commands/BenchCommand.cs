@@ -9,7 +9,7 @@ public sealed class BenchCommand : ICommand
 
     public string Name => "bench";
 
-    public string Arguments => "[--runs 3]";
+    public string Arguments => "[--runs 5]";
 
     public string Summary => "Times the game in a window beside a bare window and replays of its own draw lists: frames, hitches, start, memory.";
 
@@ -19,7 +19,7 @@ public sealed class BenchCommand : ICommand
             return Child.Run(child);
 
         var line = new CommandLine(arguments);
-        var runs = line.Option("--runs", 3);
+        var runs = line.Option("--runs", 5);
         if (line.Rest is not [] || runs < 1)
             throw new UsageException();
 
@@ -27,17 +27,26 @@ public sealed class BenchCommand : ICommand
         using var scratch = new ScratchFolder();
         var cache = scratch["cache/art"];
 
-        var bare = Launch.Best(runs, "bare");
-        figures.Progress($"A bare window: {bare.Seconds:0.000} s, {bare.PeakBytes / MegaByte:0} MB.");
-
         // Every start finds the sound that a first start has rendered, as a returning player's does.
         Launch.Of("sounds", scratch.Root);
 
-        // The first start makes the profile; each cold one after it finds no art.
+        // The first start makes the profile; each cold one after it finds no art. A bare window and the program take turns, so that a
+        // busy stretch of the machine weighs on both, and the medians of each are compared, so that one slow start decides nothing.
         Launch.Of("home", scratch.Root);
-        var cold = Enumerable.Range(0, runs).Select(_ => ColdStart(scratch)).Min();
-        var start = Launch.Best(runs, "home", scratch.Root);
-        figures.Progress($"Home: {start.Seconds:0.000} s, {cold:0.000} s with no art cached.");
+        var (bares, colds, starts) = (new List<Launch>(), new List<double>(), new List<double>());
+        for (var run = 0; run < runs; run++)
+        {
+            bares.Add(Launch.Of("bare"));
+            colds.Add(ColdStart(scratch));
+            starts.Add(Launch.Of("home", scratch.Root).Seconds);
+        }
+
+        var (bare, bareBytes) = (Median(bares.Select(launch => launch.Seconds)), Median(bares.Select(launch => (double)launch.PeakBytes)));
+        figures.Progress($"A bare window: {Times(bares.Select(launch => launch.Seconds))} s, {bareBytes / MegaByte:0} MB.");
+        figures.Progress($"Home: {Times(starts)} s; with no art cached, {Times(colds)} s.");
+
+        var firstStart = FirstStart.PeakBytes(scratch["first-start"]);
+        figures.Progress($"A first start, which renders all its sound: {firstStart / MegaByte:0} MB at most in its first minute.");
 
         var memory = Launch.Of("memory", scratch.Root);
         figures.Progress($"The program through all screens and {Child.Opponents} opponents: {memory.PeakBytes / MegaByte:0} MB at most.");
@@ -55,9 +64,10 @@ public sealed class BenchCommand : ICommand
 
         figures["frame_ratio"] = Median(heavy, frame => frame.Seconds) / Median(heavy, frame => frame.ReplaySeconds);
         figures["hitch_ratio"] = worst.Seconds / Median(tour.Fight, frame => frame.Seconds);
-        figures["start_ratio"] = start.Seconds / bare.Seconds;
-        figures["cold_start_ratio"] = cold / bare.Seconds;
-        figures["memory_ratio"] = (double)memory.PeakBytes / bare.PeakBytes;
+        figures["start_ratio"] = Median(starts) / bare;
+        figures["cold_start_ratio"] = Median(colds) / bare;
+        figures["memory_ratio"] = memory.PeakBytes / bareBytes;
+        figures["first_start_memory_ratio"] = firstStart / bareBytes;
         figures["draw_calls"] = heavy.Concat(tour.Fight).Max(frame => frame.DrawCalls);
         figures["bytes_per_frame"] = tour.Fight.Average(frame => frame.Bytes);
         figures["full_collections"] = tour.FightCollections;
@@ -74,7 +84,7 @@ public sealed class BenchCommand : ICommand
 
     private static readonly (string Name, double Most)[] Limits =
     [
-        ("frame_ratio", 1.25), ("hitch_ratio", 5), ("start_ratio", 3), ("cold_start_ratio", 8), ("memory_ratio", 2.6),
+        ("frame_ratio", 1.25), ("hitch_ratio", 5), ("start_ratio", 3), ("cold_start_ratio", 8), ("memory_ratio", 2.6), ("first_start_memory_ratio", 2.6),
         ("draw_calls", 40), ("bytes_per_frame", 1000), ("full_collections", 0), ("input_frames", 1), ("late_entrances", 0),
     ];
 
@@ -85,9 +95,13 @@ public sealed class BenchCommand : ICommand
         return Launch.Of("home", scratch.Root).Seconds;
     }
 
-    private static double Median(IEnumerable<FrameSample> frames, Func<FrameSample, double> value)
+    private static double Median(IEnumerable<FrameSample> frames, Func<FrameSample, double> value) => Median(frames.Select(value));
+
+    private static double Median(IEnumerable<double> values)
     {
-        var sorted = frames.Select(value).Order().ToArray();
+        var sorted = values.Order().ToArray();
         return sorted[sorted.Length / 2];
     }
+
+    private static string Times(IEnumerable<double> seconds) => string.Join(", ", seconds.Select(time => $"{time:0.000}"));
 }
