@@ -91,7 +91,7 @@ public sealed class PlaybackTests : IDisposable
     }
 
     [Fact]
-    public async Task A_long_loop_streams_from_its_file_sample_for_sample_across_its_seam_and_a_damaged_or_missing_file_is_rendered_again()
+    public async Task A_long_loop_streams_from_its_file_sample_for_sample_across_its_seam_and_a_damaged_short_or_missing_file_is_rendered_again()
     {
         var folder = Directory.CreateTempSubdirectory();
         var clip = new SoundClip("rain", """{ "seconds": 10.5, "loop": true, "layers": [{ "wave": "noise", "bandPass": 900, "sustain": 1 }] }""");
@@ -113,6 +113,11 @@ public sealed class PlaybackTests : IDisposable
         var bank = new SampleBank(folder.FullName);
         Assert.Equal(twice, await Stream(bank));
         Assert.NotEqual(bytes, File.ReadAllBytes(path));
+
+        // Cut short by a start that ended while it wrote, still in whole frames.
+        File.WriteAllBytes(path, File.ReadAllBytes(path)[..^40_000]);
+        Assert.Equal(twice, await Stream(new SampleBank(folder.FullName)));
+        Assert.Equal(32 + (2L * rendered.Length), new FileInfo(path).Length);
 
         File.Delete(path);
         Assert.Equal(twice, Read(await bank.ReaderFor(clip), frames: (rendered.Length / 2) + 60_000));
